@@ -1,0 +1,25 @@
+namespace Brookvale.Engine;
+
+/// <summary>Straight lines through points.</summary>
+public sealed class Polyline(IReadOnlyList<Vector2> points)
+{
+    public float Length { get; } = points.Zip(points.Skip(1), Vector2.Distance).Sum();
+
+    /// <summary>The point at a fraction of the length, and how many whole segments lie before it.</summary>
+    public Vector2 At(float fraction, out int passed)
+    {
+        float left = fraction * Length;
+        for (passed = 0; passed < points.Count - 1; passed++)
+        {
+            float segment = Vector2.Distance(points[passed], points[passed + 1]);
+            if (left < segment && fraction < 1)
+            {
+                return Vector2.Lerp(points[passed], points[passed + 1], left / segment);
+            }
+
+            left -= segment;
+        }
+
+        return points[^1];
+    }
+}

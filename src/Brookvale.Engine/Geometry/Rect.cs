@@ -1,0 +1,42 @@
+namespace Brookvale.Engine;
+
+/// <summary>An upright rectangle, from its least corner to its greatest.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
+    public Rect(float x, float y, float width, float height)
+        : this(new Vector2(x, y), new Vector2(x + width, y + height))
+    {
+    }
+
+    public Vector2 Size => Max - Min;
+    public Vector2 Center => (Min + Max) / 2;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    /// <summary>The point at a fraction of the width and height.</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The upright rectangle that holds this one after a transform.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var half = Size / 2;
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
+        var center = Vector2.Transform(Center, matrix);
+        return new Rect(center - reach, center + reach);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Brookvale.Engine;
+
+/// <summary>What is on screen, back to front. A host keeps one and fills it after each step.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> _items = [];
+    private readonly List<long> _depths = [];
+
+    public int Count => _items.Count;
+    public Vector2 ScreenSize { get; private set; }
+
+    public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[(int)(_depths[index] & ((1 << DrawState.IndexBits) - 1))];
+
+    public void Collect(Stage stage)
+    {
+        stage.MakeCurrent();
+        stage.Layout.Run();
+        ScreenSize = stage.ScreenSize;
+        _items.Clear();
+        _depths.Clear();
+        Visit(stage.Root, DrawState.Screen);
+        _depths.Sort();
+    }
+
+    /// <summary>Adds an item as seen in a state, unless it is off screen.</summary>
+    internal void Add(DrawItem item, in DrawState state)
+    {
+        if (item.Tint.A > 0 && !item.Shown.IsEmpty && item.Shown.Transform(state.ToScreen).Overlaps(state.Clip))
+        {
+            (item.ToScreen, item.Sharpness, item.Clip) = (state.ToScreen, state.Sharpness, state.Clip);
+            item.Tint = item.Tint.Faded(Math.Min(1, state.Alpha));
+            _depths.Add(state.Depth(_items.Count));
+            _items.Add(item);
+        }
+    }
+
+    private void Visit(Node node, in DrawState above)
+    {
+        if (node.ActiveInTree && node.Visible && node.Alpha > 0)
+        {
+            var state = above.Enter(node);
+            node.Draw(this, state);
+            foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
+            {
+                Visit(child, state);
+            }
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Brookvale.Engine;
+
+/// <summary>
+/// One running game: its scenes, time, input and storage. A host steps it frame by frame and asks it what to draw and play.
+/// Nothing is shared between stages, so several can run side by side in one process.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    [ThreadStatic]
+    private static Stage? t_current;
+
+    public Stage(StageOptions options)
+    {
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        PlayChance = new Chance(options.Seed);
+        CosmeticChance = new Chance(~options.Seed);
+        Preferences = new Preferences(options.DataFolder, options.Log);
+        MakeCurrent();
+        Components = new ComponentLoop();
+        Root = new Node("Root");
+        Root.Join(this);
+        Scenes = new SceneLoader(Root);
+        Pointer = new PointerRouter(this);
+    }
+
+    /// <summary>The stage last made or stepped on this thread. The static facades and every <c>main</c> lead here.</summary>
+    public static Stage Current => t_current ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    public StageOptions Options { get; }
+    public string DataFolder => Options.DataFolder;
+    public ILog Log => Options.Log;
+    public Preferences Preferences { get; }
+    public Node Root { get; }
+    public SceneLoader Scenes { get; }
+    public PointerRouter Pointer { get; }
+    public AudioRequests Audio { get; } = new();
+    public Vector2 ScreenSize { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+    public int TargetFrameRate { get; set; } = 60;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Tried in order for a character that a label's own font lacks.</summary>
+    public List<Font> FallbackFonts { get; } = [];
+
+    /// <summary>Pictures about to be needed; the host prepares them in idle time and empties the queue.</summary>
+    public Queue<Picture> Preloads { get; } = new();
+
+    internal Chance PlayChance { get; }
+    internal Chance CosmeticChance { get; }
+    internal Hook Resized { get; } = new();
+    internal FrameTime Time { get; } = new();
+    internal InputState Input { get; } = new();
+    internal ComponentLoop Components { get; }
+    internal Registry Registry { get; } = new();
+    internal LayoutPass Layout { get; } = new();
+    internal JobList Timers { get; } = new();
+    internal JobList Routines { get; } = new();
+    internal JobList Tweens { get; } = new();
+
+    public void MakeCurrent() => t_current = this;
+
+    /// <summary>This stage's one object of a type: the one provided, or else a new one that is kept.</summary>
+    public T Get<T>()
+        where T : class => Registry.Find<T>() ?? Provide(Activator.CreateInstance<T>());
+
+    public T Provide<T>(T shared)
+        where T : class
+    {
+        Registry.Set(shared);
+        return shared;
+    }
+
+    /// <summary>Asks the host to close.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step(float delta, in InputFrame input)
+    {
+        MakeCurrent();
+        Audio.BeginFrame();
+        Time.Advance(delta);
+        Input.Take(input);
+        Components.StartPending();
+        Pointer.Dispatch();
+        Components.Update();
+        Timers.Run();
+        Routines.Run();
+        Tweens.Run();
+        Scenes.Advance();
+        Components.StartPending();
+        Layout.Run();
+        Preferences.Save();
+    }
+
+    public void Resize(Vector2 screenSize)
+    {
+        if (screenSize == ScreenSize || screenSize.X < 1 || screenSize.Y < 1)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        ScreenSize = screenSize;
+        Layout.Invalidate();
+        Layout.Run();
+        Resized.Raise();
+    }
+
+    /// <summary>Tells every component of a change of focus; what they store is on disk when this returns.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        HasFocus = focused;
+        ComponentLoop.TellFocus(Root, focused);
+        Preferences.Flush();
+    }
+
+    /// <summary>Ends the game without saving: a host that closes in good order takes the focus away first.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Root.Destroy();
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brookvale.Engine;
+
+/// <summary>An orthographic view of a <see cref="Space"/>, filling the screen.</summary>
+public class Camera
+{
+    /// <summary>The world point at the middle of the screen.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public virtual float Size { get; set; } = 5;
+
+    /// <summary>Set for a camera whose size changes smoothly, so that pictures are redrawn in steps and not on every frame.</summary>
+    public bool Zooms { get; init; }
+
+    public float PixelsPerUnit => Display.Height / (2 * Size);
+
+    public Matrix3x2 ToScreen
+    {
+        get
+        {
+            float scale = PixelsPerUnit;
+            var origin = Display.Size / 2 - Position * scale;
+            return new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y);
+        }
+    }
+
+    /// <summary>The pixels per unit that pictures are prepared for.</summary>
+    internal float Sharpness => Zooms ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(PixelsPerUnit) * 2 - 0.25f) / 2) : PixelsPerUnit;
+
+    public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ToScreen);
+
+    public Vector2 ScreenToWorld(Vector2 screen) => (screen - Display.Size / 2) / PixelsPerUnit + Position;
+}

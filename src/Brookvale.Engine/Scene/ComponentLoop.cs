@@ -1,0 +1,54 @@
+namespace Brookvale.Engine;
+
+/// <summary>Starts and updates the running components, in the order they were enabled.</summary>
+internal sealed class ComponentLoop
+{
+    private readonly Queue<Component> _starting = new();
+    private readonly List<Component> _updating = [];
+
+    public static void TellFocus(Node root, bool focused)
+    {
+        foreach (var component in root.GetAllInTree<Component>().ToList())
+        {
+            if (component.IsCreated && !component.IsDestroyed)
+            {
+                component.TellFocus(focused);
+            }
+        }
+    }
+
+    public void Add(Component component)
+    {
+        if (!component.IsStarted)
+        {
+            _starting.Enqueue(component);
+        }
+
+        if (component.WantsUpdates && !component.IsListed)
+        {
+            component.IsListed = true;
+            _updating.Add(component);
+        }
+    }
+
+    public void StartPending()
+    {
+        while (_starting.TryDequeue(out var component))
+        {
+            component.Start();
+        }
+    }
+
+    public void Update()
+    {
+        for (int i = 0, count = _updating.Count; i < count; i++)
+        {
+            if (_updating[i] is { IsRunning: true, IsStarted: true } component)
+            {
+                component.Update();
+            }
+        }
+
+        _updating.RemoveAll(static component => !(component.IsListed = component.IsRunning && component.WantsUpdates));
+    }
+}

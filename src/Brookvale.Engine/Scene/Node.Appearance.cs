@@ -1,0 +1,70 @@
+namespace Brookvale.Engine;
+
+public partial class Node
+{
+    /// <summary>An invisible node and all below it are not drawn or hit, but keep their room and go on running.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Fades this node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Things are drawn by layer, then by order, then as they stand in the tree. Unset, the parent's holds.</summary>
+    public SortingLayer? Layer { get; set; }
+
+    /// <inheritdoc cref="Layer"/>
+    public int? Order { get; set; }
+
+    /// <summary>Cuts what is below this node off at its rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Whether the pointer stops at this node's rectangle. Listening to a pointer event sets it.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>False lets the pointer pass through this node and all below it.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>Active, visible and not faded out, with all its ancestors.</summary>
+    public bool IsShown => ActiveInTree && Lineage().All(static node => node.Visible && node.Alpha > 0);
+
+    public event Action? Pressed
+    {
+        add => Listen().Pressed += value;
+        remove => Listen().Pressed -= value;
+    }
+
+    /// <summary>The press has ended, wherever the pointer is, or a scroll view took it over.</summary>
+    public event Action? Released
+    {
+        add => Listen().Released += value;
+        remove => Listen().Released -= value;
+    }
+
+    /// <summary>Pressed and released on this node, with no drag in between.</summary>
+    public event Action? Clicked
+    {
+        add => Listen().Clicked += value;
+        remove => Listen().Clicked -= value;
+    }
+
+    internal PointerHandlers? Handlers { get; private set; }
+
+    /// <summary>Whether pointer events are passed on just now; the node catches the pointer either way.</summary>
+    internal virtual bool Responds => true;
+
+    internal virtual void Draw(DrawList list, in DrawState state)
+    {
+    }
+
+    private PointerHandlers Listen()
+    {
+        CatchesPointer = true;
+        return Handlers ??= new PointerHandlers();
+    }
+
+    internal sealed class PointerHandlers
+    {
+        public Action? Pressed { get; set; }
+        public Action? Released { get; set; }
+        public Action? Clicked { get; set; }
+    }
+}

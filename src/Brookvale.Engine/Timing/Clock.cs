@@ -1,0 +1,12 @@
+namespace Brookvale.Engine;
+
+/// <summary>The wall clock of the current stage.</summary>
+public static class Clock
+{
+    public static DateTime UtcNow => Stage.Current.Options.Time.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time on the player's wall, in <see cref="Zone"/>; its kind is unspecified.</summary>
+    public static DateTime Now => Stage.Current.Options.Time.GetLocalNow().DateTime;
+
+    public static TimeZoneInfo Zone => Stage.Current.Options.Time.LocalTimeZone;
+}

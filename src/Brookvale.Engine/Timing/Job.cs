@@ -1,0 +1,29 @@
+namespace Brookvale.Engine;
+
+/// <summary>Work that the stage carries on from frame to frame: a routine, a delayed call or a tween.</summary>
+public abstract class Job
+{
+    private protected Job(Node owner)
+    {
+        Owner = owner;
+        BornOnFrame = Time.Frame;
+    }
+
+    /// <summary>True once the job has ended or was stopped, or its owner is gone.</summary>
+    public bool IsDone => IsOver || Owner.IsDestroyed;
+
+    internal Node Owner { get; }
+    internal long BornOnFrame { get; }
+
+    /// <summary>True when something other than the stage advances this job.</summary>
+    internal bool IsAdopted { get; set; }
+
+    private protected bool IsOver { get; set; }
+
+    /// <summary>Stops the job where it is, without its completion.</summary>
+    public void Kill() => IsOver = true;
+
+    public override string ToString() => $"{GetType().Name} of {Owner}";
+
+    internal abstract void Advance();
+}

@@ -1,0 +1,48 @@
+namespace Brookvale.Engine;
+
+/// <summary>Advances jobs in the order they were made, each from the frame after it was made.</summary>
+internal sealed class JobList
+{
+    private readonly List<Job> _jobs = [];
+
+    public void Add(Job job) => _jobs.Add(job);
+
+    public void Run()
+    {
+        long frame = Time.Frame;
+        for (int i = 0; i < _jobs.Count; i++)
+        {
+            var job = _jobs[i];
+            if (job.BornOnFrame != frame && !job.IsDone && !job.IsAdopted)
+            {
+                Advance(job);
+            }
+        }
+
+        _jobs.RemoveAll(static job => job.IsDone || job.IsAdopted);
+    }
+
+    public void Kill<TState>(TState state, Func<Job, TState, bool> matches)
+    {
+        foreach (var job in _jobs)
+        {
+            if (matches(job, state))
+            {
+                job.Kill();
+            }
+        }
+    }
+
+    public static void Advance(Job job)
+    {
+        try
+        {
+            job.Advance();
+        }
+        catch (Exception exception)
+        {
+            job.Kill();
+            Log.Error($"{job} failed.", exception);
+        }
+    }
+}
