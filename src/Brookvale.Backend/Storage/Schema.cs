@@ -1,0 +1,42 @@
+namespace Brookvale.Backend;
+
+internal static class Schema
+{
+    // Tokens and device secrets are stored as digests, so a copy of the file signs nobody in.
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS identities (
+            id TEXT PRIMARY KEY,
+            provider INTEGER NOT NULL,
+            name TEXT NOT NULL,
+            passphrase_hash TEXT NOT NULL,
+            UNIQUE (provider, name));
+        CREATE TABLE IF NOT EXISTS identity_tokens (
+            digest TEXT PRIMARY KEY,
+            identity TEXT NOT NULL REFERENCES identities ON DELETE CASCADE,
+            expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY,
+            kind INTEGER NOT NULL,
+            subject TEXT NOT NULL,
+            display_name TEXT NOT NULL DEFAULT '',
+            device TEXT NOT NULL DEFAULT '',
+            region TEXT NOT NULL DEFAULT '',
+            data_version INTEGER NOT NULL DEFAULT 0,
+            UNIQUE (kind, subject));
+        CREATE TABLE IF NOT EXISTS sessions (
+            digest TEXT PRIMARY KEY,
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS entries (
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            key TEXT NOT NULL,
+            value TEXT NOT NULL,
+            PRIMARY KEY (player, key));
+        CREATE TABLE IF NOT EXISTS statistics (
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            name TEXT NOT NULL,
+            value INTEGER NOT NULL,
+            PRIMARY KEY (player, name));
+        CREATE INDEX IF NOT EXISTS ranking ON statistics (name, value DESC, player);
+        """;
+}

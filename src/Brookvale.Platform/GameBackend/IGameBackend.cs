@@ -1,0 +1,16 @@
+using Brookvale.Backend;
+
+namespace Brookvale.Platform;
+
+/// <summary>The client of the game's back end. It holds the session of the last successful sign-in.</summary>
+public interface IGameBackend
+{
+    /// <summary>Signs in with this installation's secret, creating the account when there is none.</summary>
+    void SignInWithDevice(Action<Result<SignInReply>> answer);
+
+    /// <summary>Signs in with a provider's token, creating the account when there is none.</summary>
+    void SignInWithToken(LoginKind provider, string token, Action<Result<SignInReply>> answer);
+
+    /// <summary>Asks one of the <see cref="Operations"/> as the signed-in player.</summary>
+    void Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<Result<TReply>> answer);
+}

@@ -1,0 +1,34 @@
+using Brookvale.Backend;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Brookvale.Server;
+
+/// <summary>Puts the back end and the operator's file behind HTTP.</summary>
+public static class BackendServer
+{
+    public const string KeyVariable = "BROOKVALE_API_KEY";
+
+    /// <exception cref="InvalidOperationException">There is no key.</exception>
+    public static WebApplication Build(WebApplicationBuilder builder, string? apiKey, TimeProvider time)
+    {
+        if (string.IsNullOrWhiteSpace(apiKey))
+            throw new InvalidOperationException($"Set {KeyVariable} to the key that the games will send, such as 40 random letters and digits.");
+
+        var folder = builder.Configuration["data-dir"] ?? DefaultFolder();
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes);
+        builder.Services.AddSingleton(_ => new BackendService(folder, time));
+
+        var app = builder.Build();
+        var backend = app.Services.GetRequiredService<BackendService>();
+        var operatorFile = new OperatorFile(folder, problem => app.Logger.LogWarning("{Problem}", problem));
+        new Endpoints(backend, operatorFile, apiKey, time).Map(app);
+        return app;
+    }
+
+    private static string DefaultFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Brookvale.Server");
+}

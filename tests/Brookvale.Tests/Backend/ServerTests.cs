@@ -1,0 +1,96 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Brookvale.Backend;
+using Brookvale.Server;
+using Microsoft.AspNetCore.Builder;
+
+namespace Brookvale.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    private readonly LiveServer _server = new();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    [Fact]
+    public void ItRefusesToStartWithoutItsKey() =>
+        Assert.Throws<InvalidOperationException>(() => BackendServer.Build(WebApplication.CreateEmptyBuilder(new()), " ", TimeProvider.System));
+
+    [Fact]
+    public async Task BadInputGetsA4xxAndAReason()
+    {
+        (string Path, string Body, string Key, int Status)[] cases =
+        [
+            ("api/sign-in/session", "not json", "", 400),
+            ("api/sign-in/session", "null", "", 400),
+            ("api/sign-in/session", "{}", "", 400),
+            ("api/sign-in/renew", """{"provider":"Apple","token":null}""", "", 400),
+            ("api/sign-in/renew", """{"provider":"Apple","token":"\ud800"}""", "", 400),
+            ("api/sign-in/passphrase", """{"provider":"Device","name":"hazel","passphrase":"long enough","create":true}""", "", 400),
+            ("api/sign-in/passphrase", """{"provider":"Apple","name":"hazel","passphrase":"short","create":true}""", "", 400),
+            ("api/player/read", """{"playerId":"1"}""", "", 401),
+            ("api/player/write", new string('x', Limits.BodyBytes + 1), "", 413),
+            ("api/unheard-of", "{}", "", 404),
+            ("elsewhere", "{}", "", 404),
+            ("prod/dynamodb/", VersionRead("Linux"), "wrong", 403),
+            ("prod/config/", "", "", 403),
+            ("prod/dynamodb/", """{"operation":"delete"}""", LiveServer.Key, 400),
+            ("prod/dynamodb/", """{"operation":"\ud800"}""", LiveServer.Key, 400),
+            ("prod/dynamodb/", "[", LiveServer.Key, 400),
+        ];
+
+        foreach (var (path, body, key, status) in cases)
+        {
+            var (answered, reply) = await Post(path, body, key);
+            Assert.Equal((path, status), (path, (int)answered));
+            Assert.NotEmpty((string)reply["error"]!);
+        }
+    }
+
+    [Fact]
+    public async Task SignInAttemptsFromOneAddressAreLimited()
+    {
+        var statuses = new List<HttpStatusCode>();
+        for (var i = 0; i < 61; i++)
+            statuses.Add((await Post("api/sign-in/renew", """{"provider":"Apple","token":"guess"}""")).Status);
+
+        Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.TooManyRequests], statuses[^2..]);
+    }
+
+    [Fact]
+    public async Task TheOperatorsEditsAreServedWithoutARestart()
+    {
+        Assert.Null((await Post("prod/dynamodb/", VersionRead("Linux"))).Reply["Item"]);
+
+        _server.WriteOperatorFile("""
+            {
+              "VersionData": [
+                { "Title": "Brookvale", "Platform": "*", "Version": "1.1.0" },
+                { "Title": "Brookvale", "Platform": "Android", "Version": "2.0.0" },
+              ],
+              "RemoteConfig": { "table": [ 1, 2 ] }
+            }
+            """);
+
+        Assert.Equal("1.1.0", (string?)(await Post("prod/dynamodb/", VersionRead("Linux"))).Reply["Item"]!["Version"]);
+        Assert.Equal("2.0.0", (string?)(await Post("prod/dynamodb/", VersionRead("Android"))).Reply["Item"]!["Version"]);
+        Assert.Equal("[1,2]", (string?)(await Post("prod/config/", "")).Reply["table"]);
+    }
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _server.Dispose();
+    }
+
+    private static string VersionRead(string platform) =>
+        $$"""{ "operation": "read", "payload": { "TableName": "VersionData", "Key": { "Title": "Brookvale", "Platform": "{{platform}}" } } }""";
+
+    private async Task<(HttpStatusCode Status, JsonNode Reply)> Post(string path, string body, string key = LiveServer.Key)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(_server.Url, path)) { Content = new StringContent(body) };
+        request.Headers.ExpectContinue = true;
+        request.Headers.Add("x-api-key", key);
+        using var response = await _http.SendAsync(request);
+        return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+    }
+}
