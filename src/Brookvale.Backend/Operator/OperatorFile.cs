@@ -78,7 +78,18 @@ public sealed class OperatorFile
 
     private static string? Text(JsonNode? node, string name) => AsText(Member(node, name));
 
-    private static string? AsText(JsonNode? node) => node?.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null;
+    private static string? AsText(JsonNode? node)
+    {
+        try
+        {
+            return node?.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair parses as JSON but is no text.
+            return null;
+        }
+    }
 
     private Reply Answer(Func<JsonObject, JsonObject> answer)
     {
