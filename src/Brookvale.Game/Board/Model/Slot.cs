@@ -1,0 +1,10 @@
+// PENDING
+using Brookvale.Game.Profile;
+
+namespace Brookvale.Game.Board;
+
+public sealed class Slot : Component
+{
+    /// <summary>New records of the live board's cells in registry order, without the items that are being destroyed; empty when no board is live.</summary>
+    public static List<SlotSettings> Snapshot() => [];
+}

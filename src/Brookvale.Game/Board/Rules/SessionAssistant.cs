@@ -1,0 +1,14 @@
+// PENDING
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
+
+namespace Brookvale.Game.Board;
+
+public sealed class SessionAssistant : SceneSingleton<SessionAssistant>
+{
+    public GameModeKey gameMode { get; set; }
+
+    public void UpdateQuestChip(IReadOnlyList<ItemKey> questItems, GameModeKey mode, bool boardPurchase)
+    {
+    }
+}

@@ -1,0 +1,67 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Data;
+
+/// <summary>Finds the text of a table: a replacement from outside when there is a sound one, else the one that ships with the game.</summary>
+public static class TableLoader
+{
+    public const string PATH_DATA_FOLDER = "tables/";
+
+    /// <param name="remoteText">Plain JSON from the remote configuration, which goes before any file; "" for none.</param>
+    public static Dictionary<string, T> Load<T>(TableFile<T> table, string remoteText = "") where T : class =>
+        (remoteText == "" ? null : Replacement(table, remoteText, $"The remote {table.FileName}"))
+        ?? (ReadDataFolder(table.FileName) is { } text ? Replacement(table, text, GetDataPath(table.FileName)) : null)
+        ?? BuiltIn(table);
+
+    /// <summary>The file in the data folder that replaces a table.</summary>
+    public static string GetDataPath(string fileName) => Path.Combine(Stage.Current.DataFolder, fileName);
+
+    /// <summary>The text of a table from the data folder, else the built-in one, else "".</summary>
+    public static string LoadLocalData(string fileName) => ReadDataFolder(fileName) ?? ReadBuiltIn(fileName);
+
+    private static Dictionary<string, T>? Replacement<T>(TableFile<T> table, string text, string source) where T : class
+    {
+        var faults = new List<string>();
+        var records = table.Parse(text, faults);
+        if (faults.Count == 0)
+        {
+            return records;
+        }
+
+        Refuse(source, faults[0]);
+        return null;
+    }
+
+    private static Dictionary<string, T> BuiltIn<T>(TableFile<T> table) where T : class
+    {
+        var text = ReadBuiltIn(table.FileName);
+        var faults = new List<string>();
+        var records = text == "" ? [] : table.Parse(text, faults);
+        faults.ForEach(fault => Log.Error($"The built-in {table.FileName} is faulty: {fault}"));
+        return records;
+    }
+
+    private static string ReadBuiltIn(string fileName) => ContentFiles.Read(PATH_DATA_FOLDER + fileName) ?? "";
+
+    private static string? ReadDataFolder(string fileName)
+    {
+        var path = GetDataPath(fileName);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            var text = File.ReadAllText(path);
+            return CompressionHelper.UnzipString(text) is { Length: > 0 } unzipped ? unzipped : text;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Refuse(path, e.Message);
+            return null;
+        }
+    }
+
+    private static void Refuse(string source, string fault) => Log.Warn($"{source} is not used: {fault}");
+}

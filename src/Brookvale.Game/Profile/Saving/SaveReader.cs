@@ -1,0 +1,116 @@
+using System.Text.Json;
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Profile;
+
+/// <summary>Reads saved values so that damage costs no more than the entry that it is in.</summary>
+internal sealed class SaveReader
+{
+    private string currentKey = "";
+
+    public bool FoundDamage { get; private set; }
+
+    public static Dictionary<string, string> Texts(JsonElement map) =>
+        map.AsMembers().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value.AsText());
+
+    public static ItemKey BonusEntry(JsonElement entry) => entry.AsMembers() is [({ Length: > 0 } line, var level)]
+        ? new ItemKey(line, level.AsInt())
+        : throw new FormatException("an entry is not one line with its level");
+
+    public static string Time(string text) => TimeText.IsValid(text) ? text : throw new FormatException($"\"{text}\" is not a time");
+
+    public int Int(string key, int absent = 0)
+    {
+        Expect(key, "a number", text => NumbericFormatter.ParseInt(text) is not null);
+        return VantryPrefs.GetInt(key, absent);
+    }
+
+    /// <summary>An amount that is absent or negative takes its starting value.</summary>
+    public int Amount(string key, int start) => Int(key, absent: -1) is >= 0 and var amount ? amount : start;
+
+    public bool Bool(string key)
+    {
+        Expect(key, "true or false", text => bool.TryParse(text, out _));
+        return VantryPrefs.GetBool(key);
+    }
+
+    public string NameOf<T>(string key) where T : struct, Enum
+    {
+        Expect(key, "a known name", text => EnumCommon.Named<T>(text) is not null);
+        return VantryPrefs.GetString(key);
+    }
+
+    public List<T> List<T>(string key, Func<JsonElement, T> read) => Parse(key, root => Entries(root, read));
+
+    public Dictionary<string, T> Map<T>(string key, Func<JsonElement, T> read) => Parse(key, root => Members(root, (_, value) => read(value)));
+
+    /// <param name="read">Is given the name of the list and one of its entries.</param>
+    public Dictionary<string, List<T>> MapOfLists<T>(string key, Func<string, JsonElement, T> read) =>
+        Parse(key, root => Members(root, (name, list) => Entries(list, entry => read(name, entry))));
+
+    /// <summary>Reports damage in the value that is being read.</summary>
+    public void Note(string fault)
+    {
+        FoundDamage = true;
+        Log.Warn($"The saved {currentKey} is damaged: {fault}");
+    }
+
+    private void Expect(string key, string kind, Func<string, bool> isSound)
+    {
+        currentKey = key;
+        if (VantryPrefs.GetString(key) is { Length: > 0 } text && !isSound(text))
+        {
+            Note($"\"{text}\" is not {kind}");
+        }
+    }
+
+    private T Parse<T>(string key, Func<JsonElement, T> read) where T : new()
+    {
+        currentKey = key;
+        var result = new T();
+        if (VantryPrefs.GetString(key) is { Length: > 0 } text)
+        {
+            Try(() =>
+            {
+                using var document = JsonDocument.Parse(text);
+                result = read(document.RootElement);
+            });
+        }
+
+        return result;
+    }
+
+    private List<T> Entries<T>(JsonElement list, Func<JsonElement, T> read)
+    {
+        var entries = new List<T>();
+        foreach (var entry in list.AsList())
+        {
+            Try(() => entries.Add(read(entry)));
+        }
+
+        return entries;
+    }
+
+    private Dictionary<string, T> Members<T>(JsonElement map, Func<string, JsonElement, T> read)
+    {
+        var members = new Dictionary<string, T>();
+        foreach (var (name, value) in map.AsMembers())
+        {
+            Try(() => members[name] = read(name, value));
+        }
+
+        return members;
+    }
+
+    private void Try(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            Note(e.Message);
+        }
+    }
+}
