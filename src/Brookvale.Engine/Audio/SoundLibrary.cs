@@ -1,4 +1,5 @@
-// PENDING
+using Brookvale.Engine.Synthesis;
+
 namespace Brookvale.Engine;
 
 /// <summary>One of the takes of a named effect or track.</summary>
@@ -7,17 +8,28 @@ public sealed record SoundClip(string Name, int Take, bool IsMusic);
 /// <summary>Rendered sound: 16-bit samples, the channels interleaved.</summary>
 public sealed record Pcm(short[] Samples, int SampleRate, int Channels);
 
-/// <summary>The effects and tracks of the game, by name.</summary>
+/// <summary>The effects and tracks of the game, by name. The scores are read on first use, and nothing rendered is kept here.</summary>
 public static class SoundLibrary
 {
-    public static IEnumerable<SoundClip> All => [];
+    private static readonly Lazy<ScoreBook> Book = new(() => ScoreBook.Load(ContentFiles.PathOf("audio")));
+
+    public static IEnumerable<SoundClip> All => Book.Value.Effects.Keys.SelectMany(Effect).Concat(Book.Value.Tracks.Keys.SelectMany(Track));
 
     /// <summary>The clips of an effect; none for an unknown name.</summary>
-    public static IReadOnlyList<SoundClip> Effect(string name) => [new SoundClip(name, 0, false)];
+    public static IReadOnlyList<SoundClip> Effect(string name) => Clips(name, isMusic: false);
 
     /// <summary>The clips of a track; none for an unknown name.</summary>
-    public static IReadOnlyList<SoundClip> Track(string name) => [new SoundClip(name, 0, true)];
+    public static IReadOnlyList<SoundClip> Track(string name) => Clips(name, isMusic: true);
+
+    /// <summary>How long a clip plays, found without synthesising it.</summary>
+    public static float Seconds(SoundClip clip) => Book.Value.Synthesiser.Measure(ScoreOf(clip));
 
     /// <summary>Synthesises a clip. Slow, and safe on any thread.</summary>
-    public static Pcm Render(SoundClip clip) => new(new short[2], 44100, clip.IsMusic ? 2 : 1);
+    public static Pcm Render(SoundClip clip) => new(Book.Value.Synthesiser.Render(ScoreOf(clip)), Synthesiser.SampleRate, Synthesiser.Channels);
+
+    private static SoundClip[] Clips(string name, bool isMusic) => [.. Takes(name, isMusic).Select((_, take) => new SoundClip(name, take, isMusic))];
+
+    private static Score ScoreOf(SoundClip clip) => Takes(clip.Name, clip.IsMusic)[clip.Take];
+
+    private static Score[] Takes(string name, bool isMusic) => (isMusic ? Book.Value.Tracks : Book.Value.Effects).GetValueOrDefault(name, []);
 }

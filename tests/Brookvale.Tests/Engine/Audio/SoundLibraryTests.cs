@@ -1,0 +1,70 @@
+namespace Brookvale.Tests.Engine;
+
+/// <summary>Measures every clip the game ships. Levels are in decibels below full scale.</summary>
+public class SoundLibraryTests
+{
+    private const double MusicLevel = -21;
+
+    [Fact]
+    public void Effects_start_and_end_silent_and_sit_near_the_level_of_the_music()
+    {
+        var effects = SoundLibrary.All.Where(clip => !clip.IsMusic).ToList();
+
+        Assert.NotEmpty(effects);
+        Assert.All(effects, clip =>
+        {
+            var pcm = SoundLibrary.Render(clip);
+            Assert.InRange(Peak(pcm.Samples), 0.1, 0.5);
+            Assert.InRange(Peak([.. pcm.Samples[..4], .. pcm.Samples[^32..]]), 0, 0.002);
+            Assert.InRange(Levels(pcm, 0.15).Max(), MusicLevel - 6, MusicLevel + 4);
+            Assert.Equal(SoundLibrary.Seconds(clip), (double)pcm.Samples.Length / pcm.Channels / pcm.SampleRate, 0.001);
+        });
+    }
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("InGame")]
+    public void A_track_is_long_even_and_seamless(string name)
+    {
+        var clip = Assert.Single(SoundLibrary.Track(name));
+        var pcm = SoundLibrary.Render(clip);
+
+        Assert.InRange(SoundLibrary.Seconds(clip), 60, 120);
+        Assert.InRange(Peak(pcm.Samples), 0.2, 0.7);
+        Assert.All(Levels(pcm, 5).SkipLast(1), level => Assert.InRange(level, MusicLevel - 2.5, MusicLevel + 2.5));
+
+        // A click is a kink in the wave, so the seam may bend no more sharply than the music that leads to it.
+        var left = pcm.Samples[^2000..].Concat(pcm.Samples[..4]).Where((_, index) => index % pcm.Channels == 0).ToList();
+        var bends = left.Skip(2).Select((sample, index) => Math.Abs(sample - 2 * left[index + 1] + left[index])).ToList();
+        Assert.InRange(bends[^2..].Max(), 0, 1.5 * bends[..^2].Max());
+    }
+
+    [Fact]
+    public void Merge_sounds_climb_with_the_level()
+    {
+        var pitches = Enumerable.Range(1, 8).Select(level => StrongestPitch(SoundLibrary.Render(SoundLibrary.Effect($"Merge_{level}")[0]))).ToList();
+
+        Assert.Equal(pitches.Distinct().Order(), pitches);
+    }
+
+    [Fact]
+    public void An_unknown_name_has_no_clips()
+    {
+        Assert.Empty(SoundLibrary.Effect("Main"));
+        Assert.Empty(SoundLibrary.Track(""));
+    }
+
+    private static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / 32768.0));
+
+    private static IEnumerable<double> Levels(Pcm pcm, double seconds) => pcm.Samples
+        .Chunk((int)(seconds * pcm.SampleRate) * pcm.Channels)
+        .Select(window => 10 * Math.Log10(window.Average(sample => (double)sample * sample) / 32768 / 32768));
+
+    private static int StrongestPitch(Pcm pcm) => Enumerable.Range(60, 36).MaxBy(pitch =>
+    {
+        var turn = Math.Tau * 440 * Math.Pow(2, (pitch - 69) / 12.0) / pcm.SampleRate;
+        return Enumerable.Range(0, pcm.SampleRate / 2)
+            .Aggregate(Complex.Zero, (sum, frame) => sum + Complex.FromPolarCoordinates(pcm.Samples[frame * pcm.Channels], turn * frame))
+            .Magnitude;
+    });
+}
