@@ -1,3 +1,5 @@
+using Brookvale.Platform;
+
 namespace Brookvale.Game.Core;
 
 public static class Utils
@@ -35,6 +37,8 @@ public static class Utils
             yield return Wait.Frame;
         }
     }
+
+    public static bool IsNetwrokAvailable() => Stage.Current.Get<PlatformServices>().Device.IsNetworkReachable;
 
     /// <summary>The suffix of the web pages written in the device's language.</summary>
     public static string GetISOLanguage() => Stage.Current.Options.Language == "Korean" ? "_kr" : "";

@@ -1,19 +1,13 @@
 using System.Globalization;
 using Brookvale.Game.Data;
+using Brookvale.Platform;
 
 namespace Brookvale.Game.Shop;
-
-public enum AppStore
-{
-    GooglePlay,
-    AmazonAppStore,
-    AppleAppStore,
-}
 
 /// <summary>Knows the app store that the build is made for, and what its offers cost.</summary>
 public sealed class StoreAssistantS : Singleton<StoreAssistantS>
 {
-    public static AppStore CurrentStore => AppStore.GooglePlay;
+    public static StoreName CurrentStore => Stage.Current.Get<PlatformServices>().Device.Store;
 
     public bool IsInitialized { get; private set; }
 

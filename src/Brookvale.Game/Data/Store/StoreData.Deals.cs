@@ -5,7 +5,7 @@ namespace Brookvale.Game.Data;
 // The tabs that are paid in gold or jewels.
 public sealed partial class StoreData
 {
-    private const int FlashSalePlaces = 6;
+    public const int FlashSalePlaces = 6;
 
     public void InitStoreItemData(TabID tab, int userLevel, bool UpdateEvent)
     {
