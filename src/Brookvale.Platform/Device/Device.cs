@@ -14,10 +14,10 @@ public enum PlatformName
 /// <summary>The store that a build is published in.</summary>
 public enum StoreName
 {
-    None,
     Google,
-    Apple,
     Amazon,
+    Apple,
+    Other,
 }
 
 /// <summary>What the game may know of the application and of the machine it runs on.</summary>
@@ -46,9 +46,6 @@ public sealed class Device(PlatformOptions options)
     public string Model => $"Computer ({RuntimeInformation.OSArchitecture})";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
-
-    /// <summary>The language code, such as "en".</summary>
-    public string Language => options.Locale.Split('-')[0];
 
     /// <summary>The country code, such as "GB", or "" when the system names none.</summary>
     public string Region => options.Locale.Split('-') is [_, .., { Length: 2 } region] ? region : "";

@@ -8,7 +8,7 @@ public interface IReview
     /// <summary>Prepares a launch; answers null when there is nowhere to leave a review.</summary>
     void RequestFlow(Action<ReviewInfo?> answer);
 
-    void Launch(ReviewInfo info, Action done);
+    void Launch(ReviewInfo info);
 }
 
 /// <summary>Reviews are written on the game's store page.</summary>
@@ -16,9 +16,5 @@ internal sealed class StorePageReview(string page, ILinks links, Dispatcher disp
 {
     public void RequestFlow(Action<ReviewInfo?> answer) => dispatcher.Post(() => answer(page.Length > 0 ? new ReviewInfo(page) : null));
 
-    public void Launch(ReviewInfo info, Action done)
-    {
-        links.Open(info.Page);
-        dispatcher.Post(done);
-    }
+    public void Launch(ReviewInfo info) => links.Open(info.Page);
 }

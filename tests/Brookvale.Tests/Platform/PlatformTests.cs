@@ -121,7 +121,7 @@ public sealed class PlatformTests : IDisposable
         var platform = _rig.Open();
 
         foreach (var url in new[] { server.Url.AbsoluteUri, "" })
-            Assert.Equal(6, Ask<SKImage?>(platform, answer => platform.Pictures.Load("../escape", url, TimeSpan.FromSeconds(5), answer))?.Width);
+            Assert.Equal(new Vector2(6, 4), Ask<Picture?>(platform, answer => platform.Pictures.Load("../escape", url, TimeSpan.FromSeconds(5), answer))?.Size);
 
         Assert.Equal(Path.Combine(_rig.Folder, "cache"), Path.GetDirectoryName(Assert.Single(Directory.GetFiles(_rig.Folder, "*.jpg", SearchOption.AllDirectories))));
     }

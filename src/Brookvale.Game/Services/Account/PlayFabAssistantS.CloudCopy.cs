@@ -1,0 +1,103 @@
+using Brookvale.Backend;
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Services;
+
+public sealed partial class PlayFabAssistantS
+{
+    public const string PLAYFAB_USER_DATA_KEY = "PLAYFAB_USER_DATA_KEY";
+    public const string PLAYFAB_USER_DATA_VERSION_KEY = "PLAYFAB_USER_DATA_VERSION_KEY";
+
+    // Each is replaced whole and never changed, so the two may be one object.
+    private Dictionary<string, string> _deviceSnapshot = [];
+    private Dictionary<string, string> _serverCopy = [];
+
+    /// <summary>The version of the cloud record that this device last synchronised with.</summary>
+    public int UserDataVersion { get; private set; }
+
+    /// <summary>Another device has written the cloud record since; the player must choose between the two saves.</summary>
+    public bool NeedSelectUserData { get; private set; }
+
+    public IReadOnlyDictionary<string, string> GetUserDataDic(bool isServerData) => isServerData ? _serverCopy : _deviceSnapshot;
+
+    /// <summary>Takes the device snapshot from the preferences.</summary>
+    public void MakeUserData() => _deviceSnapshot = CloudRecord.FromDevice();
+
+    /// <summary>Downloads the server copy. A record that is damaged anywhere counts as a failed read.</summary>
+    public void GetUserData(Action<bool> callback)
+    {
+        bool isSound = false;
+        Call(Operations.ReadData, new PlayerRequest(PlayFabId), data => isSound = TakeServerCopy(data), read => callback(read && isSound));
+    }
+
+    /// <summary>Uploads the device snapshot. It answers false, and replaces nothing, when another device has written since.</summary>
+    public void UpdateUserData(Action<bool> callback)
+    {
+        // While a choice is open the version in hand is already the other device's, so the back end could not tell.
+        if (NeedSelectUserData)
+        {
+            callback(false);
+            return;
+        }
+
+        var snapshot = _deviceSnapshot;
+        var request = new WriteDataRequest(PlayFabId, new() { [PLAYFAB_USER_DATA_KEY] = CloudRecord.ToJson(snapshot) }, UserDataVersion);
+        Call(Operations.WriteData, request, reply =>
+        {
+            UserDataVersion = reply.DataVersion;
+            VantryPrefs.SetInt(PLAYFAB_USER_DATA_VERSION_KEY, UserDataVersion);
+            _serverCopy = snapshot;
+        }, callback);
+    }
+
+    /// <summary>Takes a snapshot and uploads it; ends when the upload has answered, whatever the answer.</summary>
+    public IEnumerator<Wait> WaitForUpdateUserData()
+    {
+        bool answered = false;
+        MakeUserData();
+        UpdateUserData(_ => answered = true);
+        yield return Wait.Until(() => answered);
+    }
+
+    /// <summary>Settles a download: the server copy replaces the device's save, or is dropped.</summary>
+    public void SaveUserData(bool isServerData)
+    {
+        VantryPrefs.SetInt(PLAYFAB_USER_DATA_VERSION_KEY, UserDataVersion);
+        NeedSelectUserData = false;
+        if (isServerData)
+        {
+            CloudRecord.ApplyToDevice(_serverCopy);
+            VantryPrefs.Save();
+        }
+        else
+        {
+            _serverCopy = [];
+        }
+    }
+
+    /// <summary>Deletes the progress from this device.</summary>
+    public void ResetUserData()
+    {
+        CloudRecord.DeleteFromDevice();
+        VantryPrefs.Save();
+    }
+
+    private bool TakeServerCopy(UserData data)
+    {
+        if (!data.Entries.TryGetValue(PLAYFAB_USER_DATA_KEY, out string? json))
+        {
+            return true;
+        }
+
+        if (CloudRecord.Parse(json) is not { } record)
+        {
+            Log.Warn("The cloud record is damaged; it is left alone.");
+            return false;
+        }
+
+        _serverCopy = record;
+        NeedSelectUserData |= data.DataVersion != UserDataVersion;
+        UserDataVersion = data.DataVersion;
+        return true;
+    }
+}
