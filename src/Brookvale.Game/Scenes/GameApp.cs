@@ -1,0 +1,26 @@
+using Brookvale.Platform;
+
+namespace Brookvale.Game.Scenes;
+
+/// <summary>The whole game, ready for a host to step: a stage with its two scenes and its outside services.</summary>
+public sealed class GameApp : IDisposable
+{
+    public GameApp(StageOptions options, PlatformOptions platform)
+    {
+        Stage = new Stage(options);
+        Services = Stage.Provide(new PlatformServices(platform, options.Time, options.Log));
+        Stage.Root.Add(new Node("Services")).Attach(new EveryFrame(Services.Pump));
+        Stage.Scenes.Define(StartupScene.Name, StartupScene.Build);
+        Stage.Scenes.Define(GameScene.Name, GameScene.Build);
+        Stage.Scenes.Load(0);
+    }
+
+    public Stage Stage { get; }
+    public PlatformServices Services { get; }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Services.Dispose();
+    }
+}

@@ -1,0 +1,40 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Shell;
+
+/// <summary>
+/// The picture of a reward flying over the interface to where it is kept. It is only for show: grant the reward first,
+/// so that a save during the flight holds it, and leave just the refresh of its counter to the landing.
+/// </summary>
+public sealed record RewardFlight(Picture? Picture)
+{
+    private const float Side = 130;
+
+    public RewardFlight(ItemKey item)
+        : this(ItemArt.Of(item))
+    {
+    }
+
+    public float Seconds { get; init; } = 0.7f;
+    public Ease Ease { get; init; } = Ease.InBack;
+    public float StartScale { get; init; } = 1;
+    public float EndScale { get; init; } = 0.5f;
+    public float ScaleSeconds { get; init; } = 0.5f;
+
+    /// <summary>Flies between two nodes of any space. On landing it flashes, is gone and calls back.</summary>
+    public void Fly(Node from, Node to, Action? landed = null) => Fly(from.ScreenPosition, to, landed);
+
+    /// <summary>Flies from a screen point.</summary>
+    public void Fly(Vector2 fromScreen, Node to, Action? landed = null)
+    {
+        var flyer = UIAssistant.main.FlightLayer.Add(new Sprite(Picture) { Name = "Flight", Size = new Vector2(Side), Scale = new Vector2(StartScale) });
+        flyer.ScreenPosition = fromScreen;
+        flyer.ScaleTo(EndScale, ScaleSeconds).SetEase(Ease);
+        flyer.MoveTo(to, Seconds).SetEase(Ease).OnComplete(() =>
+        {
+            Effects.FlashOver(flyer);
+            flyer.Destroy();
+            landed?.Invoke();
+        });
+    }
+}

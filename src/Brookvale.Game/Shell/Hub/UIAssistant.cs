@@ -1,0 +1,167 @@
+using Brookvale.Game.Board;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Services;
+using Brookvale.Game.Village;
+
+namespace Brookvale.Game.Shell;
+
+/// <summary>The hub of the game scene's screens: it moves between them, lets village and board take turns, and answers the back key.</summary>
+public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssistant>
+{
+    private const float DragThresholdInches = 0.3f / 2.54f;
+    private const float EnergyPackDelay = 0.5f;
+
+    private string showNodeName = "";
+
+    public FlowGraph Flow => ui.Flow;
+
+    /// <summary>Whether the back key acts on a base screen, and not on a popup above it.</summary>
+    public bool canExit => Flow.Active is not { Kind: not FlowKind.Base };
+
+    // Where rewards land and the tutorial points.
+    public Node playButton => ui.Village.Play;
+    public Node mainBonusButton => ui.MainBoard.BonusSlot;
+    public Node appleBonusButton => ui.AppleBoard.BonusSlot;
+    public Node inventoryButton => ui.MainBoard.InventorySlot;
+    public Node eventAppleBackButton => ui.AppleBoard.Exit;
+
+    public string GetCurrentNodeName() => Flow.Active?.Name ?? UNKNOWN;
+
+    public string GetPreviousActiveNode() => Flow.Previous?.Name ?? "";
+
+    /// <summary>The village or board screen under whatever popups are open.</summary>
+    public string GetBaseNodeName() => Flow.Trail is [var first, ..] ? first.Name : UNKNOWN;
+
+    public bool IsSwitching() => ui.Curtain.isSwitching;
+
+    public void SetActiveNodeByName(string name) => Flow.Activate(name);
+
+    /// <summary>One step back; it never leaves a base screen.</summary>
+    public void GoBack() => Flow.GoBack();
+
+    public void SwitchViewToMain(Action? callback = null) => ui.Curtain.PlayAnim(NODE_NAME_DECORATION, callback);
+
+    public void SwitchViewToGame(GameModeKey mode, Action? callback = null)
+    {
+        ui.Curtain.PlayAnim(mode == GameModeKey.MAIN ? NODE_NAME_INGAME : NODE_NAME_EVENT_APPLE, callback);
+        if (mode == GameModeKey.EVENT_APPLE)
+        {
+            MissionUpdate.Raise(MissionContainerView.UpdateType.ALL);
+        }
+    }
+
+    /// <summary>Goes from a board to the village; when the tutorial waits for a quest to be claimed, straight to its marker.</summary>
+    public void LeaveBoard()
+    {
+        TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_DECORATION);
+        if (GetBaseNodeName() == NODE_NAME_INGAME && TutorialAssistant.main.step is 6 or 10 or 13)
+        {
+            DecorationAssistant.main.MoveToFirstQuestAfterSwitch();
+        }
+        else
+        {
+            SwitchViewToMain();
+        }
+    }
+
+    public void ShowEnergyPack() => Show(SIGNAL_NAME_ENERGY_PACK);
+
+    protected override void OnCreate()
+    {
+        Button.AnyClicked.Listen(this, static _ => AudioAssistant.Shot(AudioAssistant.SOUND_Button));
+        View.AnyShown.Listen(this, OnViewShown);
+        Flow.Changed.Listen(this, OnScreenChanged);
+    }
+
+    protected override void OnStart()
+    {
+        Stage.Current.Pointer.DragThreshold = (int)(Display.Dpi * DragThresholdInches);
+        Flow.Activate(StartPoint.NodeName);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackPressed && !IsBackKeyHeldOff())
+        {
+            OnBackKey();
+        }
+    }
+
+    private void OnViewShown(View view)
+    {
+        if (view.Name == VIEW_NAME_GAMEFIELD)
+        {
+            if (!ui.BoardWorld.Active)
+            {
+                DecorationAssistant.main.DestroyCheckMission();
+            }
+
+            (ui.BoardWorld.Active, ui.VillageWorld.Visible) = (true, false);
+        }
+        else if (view == ui.Village)
+        {
+            if (ui.BoardWorld.Active)
+            {
+                PutBoardAway();
+            }
+
+            (ui.BoardWorld.Active, ui.VillageWorld.Visible) = (false, true);
+        }
+    }
+
+    private static void PutBoardAway()
+    {
+        ProfileAssistant.main.UpdateAndSave();
+        ControlAssistant.main.InitCursor();
+        UpdateDescription.Raise(null);
+        Slot.all.Clear();
+        SessionAssistant.main.gameMode = GameModeKey.MAIN;
+        DecorationAssistant.main.RefreshCheckMissions();
+    }
+
+    private void OnScreenChanged()
+    {
+        string current = GetCurrentNodeName();
+        if (current == showNodeName)
+        {
+            return;
+        }
+
+        if (showNodeName == NODE_NAME_ENERGYPOPUP && current is NODE_NAME_INGAME or NODE_NAME_EVENT_APPLE && ProfileAssistant.main.local_profile.user_energe <= 0)
+        {
+            After(EnergyPackDelay, ShowEnergyPack);
+        }
+
+        showNodeName = current;
+        TutorialAssistant.main.HideTutorialHand(true);
+        if (current is NODE_NAME_INGAME or NODE_NAME_DECORATION)
+        {
+            TutorialAssistant.main.CheckTutorial();
+        }
+    }
+
+    private bool IsBackKeyHeldOff() =>
+        ui.Spinner.IsActive || IsSwitching() || GetDiscoverItemViewIsShow || IsShowingCompleteAreaView() || IsShowingADRewardView() || DecoChoiceView.main.IsOperate;
+
+    private void OnBackKey()
+    {
+        if (!canExit)
+        {
+            (Flow.Active!.Views is [Popup popup, ..] ? popup.Dismiss : GoBack)?.Invoke();
+        }
+        else if (DecorationAssistant.main.CheckMissionProcessing)
+        {
+            return;
+        }
+        else if (GetCurrentNodeName() == NODE_NAME_DECORATION)
+        {
+            ProfileAssistant.main.UpdateAndSave();
+            Show(SIGNAL_NAME_EXIT);
+        }
+        else if (GetCurrentNodeName() is NODE_NAME_INGAME or NODE_NAME_EVENT_APPLE)
+        {
+            LeaveBoard();
+        }
+    }
+}

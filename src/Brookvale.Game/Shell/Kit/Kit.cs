@@ -1,0 +1,51 @@
+using Brookvale.Game.Data;
+
+namespace Brookvale.Game.Shell;
+
+/// <summary>The small pieces that every layout is made of. Icons are named as in <c>content/art/icons</c>.</summary>
+public static class Kit
+{
+    /// <summary>A label for a text key, looked up each time it shows.</summary>
+    public static Label Text(string key, TextStyle style) => new Label("", style).With(new LocalizedText(key));
+
+    public static Sprite Icon(string icon, float size) => new($"icons/{icon}") { Size = new Vector2(size) };
+
+    /// <summary>The tag that puts an icon into a text: <c>$"{Kit.Inline("gold")} 25"</c>.</summary>
+    public static string Inline(string icon) => $"<icon=icons/{icon}>";
+
+    /// <summary>A picture that is a button by itself, such as "ui/close".</summary>
+    public static Button PictureButton(string name, string picture, float size) =>
+        new(name, new Sprite(picture) { Place = Place.Fill() }) { Size = new Vector2(size) };
+
+    /// <summary>A wooden tile with an icon on it.</summary>
+    public static Button Tile(string name, string icon, float size = 150) => new(
+        name,
+        new Sprite("ui/tile_button") { Place = Place.Fill(), SliceScale = size / 160 },
+        Icon(icon, size * 0.7f).Named("Icon").At(Place.Center(size * 0.7f, size * 0.7f, y: size * 0.03f)))
+    {
+        Size = new Vector2(size),
+    };
+
+    /// <summary>The round "i". It takes presses a little beyond its picture.</summary>
+    public static Button Info(string name = "Info") => new(name, new Sprite("ui/info") { Size = new Vector2(50) }) { Size = new Vector2(68) };
+
+    /// <summary>A dark chip that holds a time or a figure.</summary>
+    public static Sprite Chip(Label label) => new Sprite("ui/pill_dark").Holding(label.At(Place.Fill(14, 0, 14, 2)));
+
+    /// <summary>A small ribbon with a section's name.</summary>
+    public static Sprite Header(string key, float width = 520) =>
+        new Sprite("ui/ribbon_small") { Size = new Vector2(width, 80) }.Holding(Text(key, Styles.Outlined.Sized(36)).At(Place.Fill(60, 0, 60, 16)));
+
+    public static Slider Gauge(string bar = "ui/bar_green") => new("ui/bar_back", bar, inset: 6);
+
+    /// <summary>The red dot that asks for attention, bobbing on its parent's top right corner. It starts inactive.</summary>
+    public static Node Badge() => new Sprite("ui/badge") { Name = "Badge", Place = Place.TopRight(52, 52, -10, -10), Active = false }.With(new Notice());
+
+    /// <summary>Turning rays to put behind a prize.</summary>
+    public static Sprite Halo(float size) => new Sprite("ui/halo") { Size = new Vector2(size) }.With(new HaloAnimation());
+
+    private sealed class LocalizedText(string key) : Component
+    {
+        protected override void OnEnable() => ((Label)Node).Text = LocalizationAssistant.Text(key);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brookvale.Game.Shell;
+
+/// <summary>The colours of texts and tints. Those for text reach a contrast of 4.5 to 1 on cream.</summary>
+public static class Palette
+{
+    public static readonly Rgba Ink = Rgba.Hex(0x4a2c1d);
+    public static readonly Rgba Muted = Rgba.Hex(0x74492e);
+    public static readonly Rgba Good = Rgba.Hex(0x246b22);
+    public static readonly Rgba Bad = Rgba.Hex(0xad2a24);
+    public static readonly Rgba Teal = Rgba.Hex(0x0f5f63);
+    public static readonly Rgba Cream = Rgba.Hex(0xfffaf0);
+    public static readonly Rgba Gold = Rgba.Hex(0xffe97a);
+    public static readonly Rgba Dim = Rgba.Hex(0x24140c, 0.66f);
+}
