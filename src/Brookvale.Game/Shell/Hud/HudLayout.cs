@@ -11,6 +11,7 @@ public sealed class HudLayout : Node
         : base("TopContainer")
     {
         Place = Engine.Place.Top(Display.DesignSize.X, 124);
+        Timer = Kit.Chip(TimerNumber).Named("Timer");
         var notice = new Sprite("ui/badge") { Name = "LevelNotice", Place = Engine.Place.TopRight(42, 42, -6, -2), Visible = false };
         LevelNotice = Attach(new ClipPlayer(
             new Clip(NoticeOn, 1) { Wrap = WrapMode.Loop }.Track(_ => notice.Visible = true).Track(Swell, (0, 1), (0.25f, 1.12f), (0.5f, 1)),
@@ -38,7 +39,7 @@ public sealed class HudLayout : Node
     public Counter Energy { get; } = new("Energy", "energy");
     public Sprite Infinity { get; } = Kit.Icon("infinity", 76).Named("Infinity").Inactive();
     public Label TimerNumber { get; } = new("", Styles.OnDark.Sized(26));
-    public Sprite Timer => field ??= Kit.Chip(TimerNumber).Named("Timer");
+    public Sprite Timer { get; }
     public Counter Gold { get; } = new("Gold", "gold");
     public Counter Jewel { get; } = new("Jewel", "jewel");
     public Button Settings { get; } = Kit.PictureButton("Settings", "icons/settings", 84);

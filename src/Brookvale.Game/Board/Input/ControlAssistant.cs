@@ -1,0 +1,9 @@
+// PENDING
+namespace Brookvale.Game.Board;
+
+public sealed class ControlAssistant : SceneSingleton<ControlAssistant>
+{
+    public void InitCursor()
+    {
+    }
+}
