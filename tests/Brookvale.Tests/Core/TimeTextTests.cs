@@ -1,6 +1,7 @@
 using Brookvale.Game.Core;
+using Brookvale.Tests.Data;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Core;
 
 public class TimeTextTests
 {

@@ -1,7 +1,7 @@
 using Brookvale.Game.Data;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Data;
 
 /// <summary>A stage with a data folder, a clock and the tuning values, but no screens: enough for the tables and the save.</summary>
 public sealed class DataRig : ILog, IDisposable

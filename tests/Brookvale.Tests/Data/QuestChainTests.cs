@@ -3,7 +3,7 @@ using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using static Brookvale.Game.Data.QuestData;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Data;
 
 public sealed class QuestChainTests : IDisposable
 {

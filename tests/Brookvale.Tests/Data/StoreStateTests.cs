@@ -1,7 +1,7 @@
 using Brookvale.Game.Data;
 using static Brookvale.Game.Data.StoreData;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Data;
 
 public sealed class StoreStateTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Brookvale.Game.Board;
 using Brookvale.Game.Core;
 using ICSharpCode.SharpZipLib.BZip2;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Data;
 
 public sealed class TableLoadingTests : IDisposable
 {

@@ -2,8 +2,9 @@ using System.Globalization;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
+using Brookvale.Tests.Data;
 
-namespace Brookvale.Tests;
+namespace Brookvale.Tests.Profile;
 
 public sealed class DeviceSaveTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brookvale.Tools.Check;
 
-/// <summary>The texts and pictures that the game's code names outright. Names that it puts together are covered by the tables' rules.</summary>
+/// <summary>The texts, pictures and sounds that the game's code names outright. Names that it puts together are covered by the tables' rules.</summary>
 internal static partial class SourceRules
 {
     public static void Check(ContentSet content, string sourceFolder)
@@ -23,14 +23,30 @@ internal static partial class SourceRules
                 {
                     subject.RequireFile($"art/{picture.Groups["name"].Value}.svg");
                 }
+
+                foreach (var icon in IconName().Matches(line).Select(match => match.Groups["name"].Value))
+                {
+                    subject.RequireFile($"art/icons/{icon}.svg");
+                }
+
+                foreach (var sound in SoundName().Matches(line).Select(match => match.Groups["name"].Value))
+                {
+                    subject.Require(SoundLibrary.Effect(sound).Count > 0, $"there is no sound {sound}");
+                }
             }
         }
     }
 
     /// <summary>A literal that is looked up on the spot, or that has the prefix of one of the larger families of texts.</summary>
-    [GeneratedRegex("""(?:LocalizationAssistant\.(?:main\[|Text\(|Format\()"(?<key>\w+)"|"(?<key>(?:TEXT|POPUP|DESCRIPTIONCARD)_\w*[A-Z0-9])")(?! \+)""")]
+    [GeneratedRegex("""(?:(?:LocalizationAssistant\.(?:main\[|Text\(|Format\()|Kit\.(?:Text|Header)\()"(?<key>\w+)"|"(?<key>(?:TEXT|POPUP|DESCRIPTIONCARD)_\w*[A-Z0-9])")(?! \+)""")]
     private static partial Regex TextKey();
 
     [GeneratedRegex("""(?<!\$)"(?<name>(?<folder>[a-z]+)/\w+)"(?! \+)""")]
     private static partial Regex PictureName();
+
+    [GeneratedRegex("""Kit\.(?:Icon|Inline)\("(?<name>\w+)"(?! \+)""")]
+    private static partial Regex IconName();
+
+    [GeneratedRegex("""(?:AudioAssistant\.Shot\(|SOUND_\w+ = )"(?<name>\w*[^\W_])"(?! \+)""")]
+    private static partial Regex SoundName();
 }
