@@ -93,7 +93,7 @@ public sealed class HeadlessGame : StageDriver, IDisposable
     /// <summary>Closes the window in good order, which saves.</summary>
     public void Close()
     {
-        _app?.Stage.SetFocus(false);
+        _app?.Stage.Suspend();
         Kill();
         Log.ThrowIfFaulted();
     }

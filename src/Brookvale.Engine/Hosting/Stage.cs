@@ -121,7 +121,14 @@ public sealed class Stage : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>Ends the game without saving: a host that closes in good order takes the focus away first.</summary>
+    /// <summary>Takes the focus away for good. Components are told even if it was lost before, as the game has run on since.</summary>
+    public void Suspend()
+    {
+        HasFocus = true;
+        SetFocus(false);
+    }
+
+    /// <summary>Ends the game without saving: a host that closes in good order calls <see cref="Suspend"/> first.</summary>
     public void Dispose()
     {
         MakeCurrent();

@@ -12,6 +12,9 @@ public class Camera
     /// <summary>Set for a camera whose size changes smoothly, so that pictures are redrawn in steps and not on every frame.</summary>
     public bool Zooms { get; init; }
 
+    /// <summary>The size at which a camera that zooms usually rests; one of the steps is exactly that.</summary>
+    public float RestSize { get; set; } = 5;
+
     public float PixelsPerUnit => Display.Height / (2 * Size);
 
     public Matrix3x2 ToScreen
@@ -25,7 +28,9 @@ public class Camera
     }
 
     /// <summary>The pixels per unit that pictures are prepared for.</summary>
-    internal float Sharpness => Zooms ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(PixelsPerUnit) * 2 - 0.25f) / 2) : PixelsPerUnit;
+    internal float Sharpness => Zooms
+        ? Display.Height / (2 * RestSize) * MathF.Pow(2, MathF.Ceiling(MathF.Log2(RestSize / Size) * 2 - 0.25f) / 2)
+        : PixelsPerUnit;
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ToScreen);
 

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Brookvale.Game.Scenes;
+using Brookvale.Platform;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brookvale.Desktop;
+
+/// <summary>Puts the game and its window together, and sees that it is saved however the window closes.</summary>
+public static class Launcher
+{
+    private static readonly string[] PreloadedFolders = ["ui", "icons", "fx", "board", "scenes", "items"];
+
+    /// <exception cref="LaunchException">The game cannot start.</exception>
+    public static int Play(LaunchOptions options)
+    {
+        var platform = PlatformFor(options);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var log = new FileLog(options.DataFolder);
+        using var workers = new Workers(log);
+        var art = new VectorArt();
+        workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
+        workers.WhenIdle(() => PreloadedFolders.SelectMany(Picture.InFolder).ToList().ForEach(picture => workers.WhenIdle(() => art.Parse(picture))));
+
+        using var app = Open(options, platform, log);
+        try
+        {
+            using var window = new DesktopWindow(app, options.WindowSize, art, workers);
+            var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                window.AskToClose();
+            }));
+            window.Run();
+            app.Stage.Suspend();
+            GC.KeepAlive(signals);
+            return 0;
+        }
+        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException($"OpenGL is not available: {exception.GetBaseException().Message.ReplaceLineEndings(" ")}");
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            log.Error("The window failed.", exception);
+            app.Stage.Suspend();
+            throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    private static PlatformOptions PlatformFor(LaunchOptions options)
+    {
+        try
+        {
+            return new PlatformOptions(options.DataFolder) { ServerUrl = options.Server, Offline = options.Offline }.WithEnvironment();
+        }
+        catch (ArgumentException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
+
+    private static GameApp Open(LaunchOptions options, PlatformOptions platform, ILog log)
+    {
+        try
+        {
+            return new GameApp(new StageOptions(options.DataFolder, log) { Language = CultureInfo.CurrentUICulture.EnglishName }, platform);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw DataFolderLock.Unusable(options.DataFolder, exception);
+        }
+    }
+}

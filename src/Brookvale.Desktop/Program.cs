@@ -1,0 +1,11 @@
+using Brookvale.Desktop;
+
+try
+{
+    return CommandLine.Run(args, Launcher.Play);
+}
+catch (LaunchException problem)
+{
+    Console.Error.WriteLine($"Brookvale: {problem.Message.TrimEnd('.')}.");
+    return 1;
+}

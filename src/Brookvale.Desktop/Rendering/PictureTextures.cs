@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Brookvale.Desktop;
+
+/// <summary>Has pictures drawn in the background at the size they have on screen. Until a size is ready the nearest other one stands in.</summary>
+internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers workers)
+{
+    private const float LargestSide = 4000;
+
+    private readonly Dictionary<Picture, List<Raster>> _rasters = [];
+    private readonly BlockingCollection<(Raster Raster, Pixels? Pixels)> _finished = [];
+
+    /// <summary>The sizes asked for and not yet drawn.</summary>
+    public int Pending { get; private set; }
+
+    /// <summary>The best there is of a picture, asking for the right size if need be. None while its first size is being drawn.</summary>
+    public AtlasRegion? Get(Picture picture, Vector2 pixels)
+    {
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+        if (!_rasters.TryGetValue(picture, out var rasters))
+        {
+            _rasters[picture] = rasters = [];
+        }
+
+        AtlasRegion? best = null;
+        bool busy = false;
+        rasters.RemoveAll(static raster => raster.Region is { IsLive: false });
+        foreach (var raster in rasters)
+        {
+            // One size at a time, or dragging the window's edge would ask for hundreds.
+            busy |= !raster.IsFinished || raster.Size == size;
+            if (raster.Region is { } region && (best is null || Math.Abs(region.Size.X - size.X) + Math.Abs(region.Size.Y - size.Y) < Math.Abs(best.Size.X - size.X) + Math.Abs(best.Size.Y - size.Y)))
+            {
+                best = region;
+            }
+        }
+
+        if (!busy)
+        {
+            rasters.Add(Request(picture, size));
+        }
+
+        best?.Page.LastUsed = atlas.Frame;
+        return best;
+    }
+
+    /// <summary>Takes in finished pictures for at most a while, and with <paramref name="wait"/> spends that while waiting for more.</summary>
+    public void TakeFinished(TimeSpan patience, bool wait)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Pending > 0 && patience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && _finished.TryTake(out var done, wait ? left : TimeSpan.Zero))
+        {
+            using var pixels = done.Pixels;
+            (done.Raster.Region, done.Raster.IsFinished) = (pixels is null ? null : atlas.Add(pixels), true);
+            Pending--;
+        }
+    }
+
+    private Raster Request(Picture picture, Vector2 size)
+    {
+        var raster = new Raster(size);
+        Pending++;
+        workers.Now(() =>
+        {
+            Pixels? pixels = null;
+            try
+            {
+                pixels = art.Draw(picture, (int)size.X, (int)size.Y);
+            }
+            finally
+            {
+                _finished.Add((raster, pixels));
+            }
+        });
+        return raster;
+    }
+
+    private sealed class Raster(Vector2 size)
+    {
+        public Vector2 Size => size;
+        public AtlasRegion? Region { get; set; }
+        public bool IsFinished { get; set; }
+    }
+}

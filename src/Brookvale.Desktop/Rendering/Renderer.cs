@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Brookvale.Desktop;
+
+/// <summary>Draws a stage's draw list.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(1);
+
+    private readonly GraphicsDevice _device;
+    private readonly Atlas _atlas;
+    private readonly QuadBatch _batch;
+    private readonly PictureTextures _pictures;
+    private readonly PicturePainter _picturePainter;
+    private readonly TextPainter _textPainter;
+    private readonly List<AtlasRegion?> _regions = [];
+    private AtlasRegion? _white;
+
+    public Renderer(GraphicsDevice device, VectorArt art, Workers workers)
+    {
+        _device = device;
+        _atlas = new Atlas(device);
+        _batch = new QuadBatch(device);
+        _pictures = new PictureTextures(_atlas, art, workers);
+        _picturePainter = new PicturePainter(_batch);
+        _textPainter = new TextPainter(_atlas, _batch);
+    }
+
+    /// <summary>Every picture asked for so far is there at its right size.</summary>
+    public bool IsIdle => _pictures.Pending == 0;
+
+    /// <summary>Gets the list's pictures ready, waiting a while for those that have never been drawn; true when none is missing.</summary>
+    public bool Prepare(DrawList list, TimeSpan patience)
+    {
+        _pictures.TakeFinished(UploadTime, wait: false);
+        if (FindRegions(list))
+        {
+            return true;
+        }
+
+        _pictures.TakeFinished(patience, wait: true);
+        return FindRegions(list) || IsIdle;
+    }
+
+    /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
+    public void Draw(DrawList list)
+    {
+        _device.Clear(Microsoft.Xna.Framework.Color.Black);
+        _batch.Begin(list.ScreenSize);
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Text is { } text)
+            {
+                _textPainter.Draw(item, text);
+            }
+            else if (item.Picture is null)
+            {
+                DrawPlain(item);
+            }
+            else if (_regions[i] is { } region)
+            {
+                _picturePainter.Draw(item, region);
+            }
+        }
+
+        _batch.Flush();
+        _atlas.EndFrame(list.ScreenSize);
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+    }
+
+    private bool FindRegions(DrawList list)
+    {
+        bool complete = true;
+        _regions.Clear();
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            _regions.Add(item.Picture is { } picture ? _pictures.Get(picture, picture.Size * item.PictureScale * item.Sharpness) : null);
+            complete &= item.Picture is null || _regions[i] is not null;
+        }
+
+        return complete;
+    }
+
+    private void DrawPlain(in DrawItem item)
+    {
+        if (_white is not { IsLive: true })
+        {
+            using var pixels = new Pixels(4, 4, static canvas => canvas.Clear(SKColors.White));
+            _white = _atlas.Add(pixels);
+        }
+
+        _white.Page.LastUsed = _atlas.Frame;
+        _batch.Use(_white.Page.Texture, item.Clip, item.Tint, item.Additive);
+        _batch.Add(item.Shown, new Rect(_white.Uv.Center, _white.Uv.Center), item.ToScreen);
+    }
+}

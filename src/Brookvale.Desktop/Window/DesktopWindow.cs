@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Brookvale.Game.Scenes;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brookvale.Desktop;
+
+/// <summary>The game's window: it steps the stage with the player's input, draws it and plays its sounds.</summary>
+public sealed class DesktopWindow : Xna.Game
+{
+    private const int MinimisedFrameRate = 5;
+    private const int TitleBarRoom = 64;
+    private const int IconSize = 128;
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
+
+    private readonly Stage _stage;
+    private readonly VectorArt _art;
+    private readonly Workers _workers;
+    private readonly AudioOutput _audio;
+    private readonly WindowEvents _events = new();
+    private readonly FramePacer _pacer = new();
+    private readonly DrawList _drawList = new();
+    private Renderer? _renderer;
+    private Task<Pixels>? _icon;
+    private Node? _sceneDrawn;
+    private long _lastDrawn = Stopwatch.GetTimestamp();
+    private float _delta;
+    private volatile bool _closeAsked;
+
+    /// <param name="size">None for 9:16, as tall as the screen allows.</param>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public DesktopWindow(GameApp app, (int Width, int Height)? size, VectorArt art, Workers workers)
+    {
+        if (!Sdl.HasDisplay)
+        {
+            throw new LaunchException("there is no display to open a window on");
+        }
+
+        (_stage, _art, _workers) = (app.Stage, art, workers);
+        int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
+        var (width, height) = size ?? (tallest * 9 / 16, tallest);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = ("Brookvale", true);
+        _audio = new AudioOutput(_stage.Log);
+    }
+
+    /// <summary>Asks the window to close; safe on any thread.</summary>
+    public void AskToClose() => _closeAsked = true;
+
+    protected override void Initialize()
+    {
+        _renderer = new Renderer(GraphicsDevice, _art, _workers);
+        _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
+        base.Initialize();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_closeAsked || _stage.QuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        _stage.Resize(_events.WindowSize);
+        _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
+        _stage.Step(_delta, _events.Input.Next());
+        _audio.Play(_stage.Audio, muted: _events.IsMinimised);
+        while (_stage.Preloads.TryDequeue(out var picture))
+        {
+            Preload(picture);
+        }
+
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            using var icon = _icon.Result;
+            Sdl.SetIcon(Window.Handle, icon);
+            _icon = null;
+        }
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (!_events.IsMinimised && PrepareFrame())
+        {
+            return true;
+        }
+
+        Pace();
+        return false;
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _renderer!.Draw(_drawList);
+        (_sceneDrawn, _lastDrawn) = (_stage.Scenes.Active, Stopwatch.GetTimestamp());
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Pace();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events.Dispose();
+            _audio.Dispose();
+            _renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    // A new scene is not shown in pieces: the last frame stays up until all its pictures are there.
+    private bool PrepareFrame()
+    {
+        _drawList.Collect(_stage);
+        bool complete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
+        return complete || _stage.Scenes.Active == _sceneDrawn || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+    }
+
+    // After the frame and before the events are read, so that the next frame has the newest pointer.
+    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
+
+    private void Preload(Picture picture) => _workers.WhenIdle(() => _art.Parse(picture));
+}

@@ -1,0 +1,44 @@
+using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Tools.Shots;
+
+public sealed class ShellShots : IShotScript
+{
+    public void Take(Studio studio)
+    {
+        using (var game = studio.NewGame().Launch())
+        {
+            studio.Shoot(game, "shell-loading");
+        }
+
+        using (var game = studio.NewGame())
+        {
+            var now = game.Clock.GetLocalNow().DateTime;
+            game.Start(SaveFile.AfterTutorial().Level(48, exp: 99999).Wallet(1234567, 98765, energy: 7).Deadline(TimeKey.HalfIntervalEnergy, now.AddHours(1)));
+            UIAssistant.Notify("TEXT_NOTI_BLOCK_STORE");
+            game.Wait(0.3);
+            studio.Shoot(game, "shell-hud-and-toast");
+
+            game.Tap("Play");
+            game.Wait(0.12);
+            studio.Shoot(game, "shell-curtain");
+
+            game.Settle();
+            game.Wait(1);
+            UIAssistant.main.ShowLoadingView();
+            game.Step();
+            studio.Shoot(game, "shell-spinner");
+        }
+
+        using (var game = studio.NewGame().Launch())
+        {
+            game.WaitUntil(() => game.Sees("Intro"));
+            for (int page = 1; page <= 3; page++)
+            {
+                game.Wait(page == 1 ? 2 : 4.2);
+                studio.Shoot(game, $"shell-intro-{page}");
+            }
+        }
+    }
+}
