@@ -14,6 +14,16 @@ public abstract class Arrangement : Node
     /// <summary>Where the children gather when there is room to spare: (0, 0) is the bottom left, (1, 1) the top right.</summary>
     public Vector2 Gravity { get; init; } = new(0.5f);
 
+    /// <summary>The size with the children as they are now, whereas <see cref="Node.Size"/> follows them at the end of the frame.</summary>
+    public Vector2 ArrangedSize
+    {
+        get
+        {
+            Stage.Current.Layout.Run();
+            return Size;
+        }
+    }
+
     internal int Depth { get; private set; }
 
     internal void Arrange()

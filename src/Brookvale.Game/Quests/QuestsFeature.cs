@@ -7,5 +7,20 @@ public static class QuestsFeature
 {
     public static void Install(GameLayout game)
     {
+        game.Templates.Add(ContentAssistant.CheckMission, CheckMission.Template);
+        game.Templates.Add(ContentAssistant.FX_MissionClear, CheckMissionLayout.MissionClear);
+        game.Templates.Add(ContentAssistant.AreaTaskContainer, static () => new TaskAreaContainer());
+        game.Templates.Add(ContentAssistant.TaskItemList, TaskListView.Template);
+        game.Templates.Add(ContentAssistant.InGameMission, static () => new InGameMission());
+        game.Templates.Add(ContentAssistant.MainMission, MainMission.Template);
+
+        var (task, list, level) = (new TaskPopupLayout(), new TaskListLayout(), new LevelPopupLayout());
+        game.AddPopup(task.With(new TaskPopup(task)));
+        game.AddPopup(list.With(new TaskListPopup(list)));
+        game.AddPopup(level.With(new LevelPopup(level)));
+
+        game.Village.BottomRow.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_DECORATION, 150));
+        game.MainBoard.Rail.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_INGAME, 120));
+        game.MainBoard.QuestSlot.Add(InGameMissionContainer.Create());
     }
 }

@@ -5,6 +5,18 @@ public sealed class DecorationAssistant : SceneSingleton<DecorationAssistant>
 {
     public bool CheckMissionProcessing { get; set; }
 
+    public IReadOnlyList<Picture?> AreaImageSprites { get; } = new Picture?[18];
+
+    public IReadOnlyList<Picture?> CompleteAreaImageSprites { get; } = new Picture?[18];
+
+    public void CompleteQuest(Data.QuestInfo quest)
+    {
+    }
+
+    public void MoveToTargetQuest(Data.QuestInfo quest, bool changeToDeco, bool openTaskPopup)
+    {
+    }
+
     public void MoveToFirstQuestAfterSwitch()
     {
     }

@@ -8,6 +8,10 @@ public sealed class SessionAssistant : SceneSingleton<SessionAssistant>
 {
     public GameModeKey gameMode { get; set; }
 
+    public void EventCounter()
+    {
+    }
+
     public void UpdateQuestChip(IReadOnlyList<ItemKey> questItems, GameModeKey mode, bool boardPurchase)
     {
     }

@@ -7,6 +7,7 @@ public static class TutorialFeature
 {
     public static void Install(GameLayout game)
     {
-        game.AddManager(new TutorialAssistant());
+        var tasks = game.Tutorial.Add(new Node("Tasks")).Holding(Enumerable.Range(0, 22).Select(static _ => new Node().With(new TutorialTask())));
+        game.AddManager(new TutorialAssistant(tasks));
     }
 }

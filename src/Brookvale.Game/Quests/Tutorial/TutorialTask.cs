@@ -3,6 +3,18 @@ namespace Brookvale.Game.Quests;
 
 public class TutorialTask : Component
 {
+    public void StartTutorial()
+    {
+    }
+
+    public void CheckTutorial()
+    {
+    }
+
+    public void HideGuidance(bool withMessage)
+    {
+    }
+
     public enum TUTORIALTYPE
     {
         MERGE_1,

@@ -1,3 +1,6 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Quests;
+
 namespace Brookvale.Game.Shell;
 
 /// <summary>The named templates from which board items, particles, list cells and markers are copied. Nothing is pooled.</summary>
@@ -55,4 +58,13 @@ public sealed class ContentAssistant : SceneSingleton<ContentAssistant>
     /// <summary>The component of a new copy that has not joined the scene yet.</summary>
     public T? GetItem<T>(string key)
         where T : class => GetItem(key)?.Get<T>();
+
+    /// <summary>A new marker for a quest, not in the scene yet.</summary>
+    public Node? GetCheckMissionPrefab(QuestInfo quest)
+    {
+        var marker = GetItem<CheckMission>(CheckMission);
+        marker?.questInfo = quest;
+        marker?.Initialize();
+        return marker?.Node;
+    }
 }

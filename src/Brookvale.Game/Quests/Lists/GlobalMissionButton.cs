@@ -1,0 +1,56 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>Opens the quest list, and wears a dot while there is something to claim.</summary>
+/// <param name="viewName">The screen that it stands on.</param>
+public sealed class GlobalMissionButton(string viewName, Node noticeObj, Node tutorialHand) : Component
+{
+    public static Button Create(string viewName, float size)
+    {
+        var (button, notice, hand) = (Kit.Tile("Quests", "quests", size), Kit.Badge(), new PointingHand(fromAbove: true) { Position = new Vector2(0, size / 5) });
+        return button.Holding(notice, hand).With(new GlobalMissionButton(viewName, notice, hand));
+    }
+
+    public void UpdateNotice() => noticeObj.Active = DataAssistantS.Instance.questData.GetMatchedQuestInfoList().Count > 0 || IsWolfStageDue();
+
+    public void OnClick()
+    {
+        TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_MISSIONLIST, viewName);
+        UIAssistant.Show(TaskListPopup.NodeName);
+    }
+
+    public void ShowTutorialHand(TutorialAssistant.VIEWTYPE viewType, bool show)
+    {
+        if (viewType == TutorialAssistant.VIEWTYPE.InGame_Mission)
+        {
+            TutorialAssistant.main.ShowHandUI(show, tutorialHand);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Clicked += OnClick;
+        QuestData.MainQuestUpdate.Listen(this, UpdateNotice);
+
+        // A wolf stage is claimed in a popup, without any matching of the quests.
+        UIAssistant.main.Flow.Changed.Listen(this, UpdateNotice);
+        if (viewName == UIAssistant.NODE_NAME_INGAME)
+        {
+            TutorialAssistant.ShowTutorialHand.Listen(this, ShowTutorialHand);
+        }
+    }
+
+    private static bool IsWolfStageDue()
+    {
+        var profile = ProfileAssistant.main.local_profile;
+        int stage = profile.GetEventData(EventDataKey.EventWolfIndex);
+        return ProfileAssistant.main.IsEventWolfTime()
+            && DataAssistantS.Instance.eventData.GetInfoEvent(InfoEventData.Event_Wolf) is { NeedsXP: var needs }
+            && stage >= 0 && stage < needs.Count
+            && profile.GetEventData(EventDataKey.EventWolfCoin) >= needs[stage];
+    }
+}

@@ -1,0 +1,39 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>One need, as every quest list shows it: a picture, a count and how far it is met. A tap tells where the thing comes from.</summary>
+public sealed class TaskListItem : Button
+{
+    public const float Width = 104;
+    public const float Height = 120;
+
+    private readonly Sprite doneSprite = new("ui/rounded") { Place = Engine.Place.Fill(2), Tint = Rgba.Hex(0xb4e884) };
+    private readonly Sprite itemImage = new() { Place = Engine.Place.Top(88, 88, top: 2) };
+    private readonly Label countText = new("", Styles.Heading.Sized(26)) { Place = Engine.Place.BottomBand(34) };
+    private readonly Sprite iconPartialDone = new("quests/partial") { Name = "Partial", Place = Engine.Place.TopRight(34, 34) };
+    private readonly Sprite iconDone = new("icons/check") { Name = "Done", Place = Engine.Place.TopRight(44, 44, right: -4, top: -4) };
+    private QuestNeed _need;
+
+    public TaskListItem()
+        : base("Need")
+    {
+        Size = new Vector2(Width, Height);
+        Face.Holding(doneSprite, itemImage, countText, iconPartialDone, iconDone);
+        Clicked += () => _need.ShowInfo();
+    }
+
+    /// <summary>Makes a row hold one item for each need of a quest.</summary>
+    public static void Fill(Node row, QuestInfo quest) =>
+        Cells.Fill<TaskListItem, int>(row, Enumerable.Range(0, quest.Needs.Count), static () => new TaskListItem(), (item, index) => item.UpdateView(quest, index));
+
+    public void UpdateView(QuestInfo quest, int index)
+    {
+        _need = quest.Needs[index];
+        bool met = quest.Meets(_need);
+        (itemImage.Picture, countText.Text) = (_need.Picture, quest.ProgressText(_need));
+        doneSprite.Active = iconDone.Active = met;
+        iconPartialDone.Active = !met && !_need.IsEventCoin && quest.Held(_need) > 0;
+    }
+}
