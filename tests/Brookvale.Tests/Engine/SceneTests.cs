@@ -1,0 +1,123 @@
+namespace Brookvale.Tests.Engine;
+
+public sealed class SceneTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void ComponentsAreToldOfTheirLifeInOrderAndOnlyTheSceneGoesWithALoad()
+    {
+        using var stage = new BareStage();
+        var hidden = new Node { Active = false }.With(new Probe("b", _calls));
+        stage.Stage.Scenes.Define("One", () => [new Node().With(new Probe("a", _calls)), hidden]);
+        stage.Stage.Scenes.Define("Two", () => [new Node(), new Node()]);
+
+        stage.Stage.Scenes.Load(0);
+        stage.Step(2);
+        hidden.Active = true;
+        stage.Stage.SetFocus(false);
+        Assert.Equal("a.create b.create a.enable a.start a.update b.enable a.blur b.blur", string.Join(' ', _calls));
+
+        stage.Stage.Scenes.LoadOverFrames("Two");
+        stage.Step(2);
+        Assert.Equal("One", stage.Stage.Scenes.Active!.Name);
+        stage.Step();
+        Assert.Equal(["a.disable", "b.disable", "a.destroy", "b.destroy"], _calls[^4..]);
+        Assert.False(stage.Canvas.IsDestroyed);
+    }
+
+    [Fact]
+    public void SwitchingANodeOffEndsItsRoutinesAndDestroyingItEndsEverything()
+    {
+        using var stage = new BareStage();
+        var node = stage.Canvas.Add(new Node());
+        node.Run(Later("routine"));
+        node.After(0.2f, () => _calls.Add("call"));
+        node.After(0.2f, Cancelled);
+        node.Cancel(Cancelled);
+        node.After(1, () => _calls.Add("too late"));
+        node.FadeTo(0, 1).OnComplete(() => _calls.Add("too late"));
+
+        node.Active = false;
+        stage.Wait(0.5);
+        node.Destroy();
+        stage.Wait(1);
+
+        Assert.Equal(["call"], _calls);
+
+        void Cancelled() => _calls.Add("cancelled");
+    }
+
+    [Fact]
+    public void RoutinesWaitOnScaledTimeUnlessToldOtherwise()
+    {
+        using var stage = new BareStage();
+        Time.Scale = 0;
+        stage.Canvas.Run(Later("scaled"));
+        stage.Canvas.Run(Impatient());
+        stage.Wait(1);
+        Assert.Equal(["gave up"], _calls);
+
+        Time.Scale = 2;
+        stage.Step(2);
+        Assert.Equal(["gave up", "scaled"], _calls);
+
+        IEnumerator<Wait> Impatient()
+        {
+            yield return Wait.Until(() => false, timeout: 0.5f);
+            _calls.Add("gave up");
+        }
+    }
+
+    [Fact]
+    public void AFaultInOnePieceIsLoggedAndTheOthersGoOn()
+    {
+        using var stage = new BareStage();
+        stage.Canvas.Attach(new EveryFrame(() => throw new InvalidOperationException("component")));
+        stage.Canvas.TweenValue(0, 1, 1, _ => throw new InvalidOperationException("tween"));
+        var sound = stage.Canvas.Add(new Node());
+        sound.FadeTo(0, 0.05f);
+
+        var fault = Assert.Throws<GameFault>(() => stage.Step());
+
+        Assert.Contains("component", fault.Message);
+        Assert.Contains("tween", fault.Message);
+        Assert.Equal(0, sound.Alpha);
+    }
+
+    [Fact]
+    public void ANodeKeepsItsPlaceAndSizeOnScreenWhenItMovesFromAWorldToTheInterface()
+    {
+        using var stage = new BareStage();
+        var world = stage.Stage.Root.Add(new Space("World", new Camera { Position = new Vector2(1, 2), Size = 4 }));
+        var node = world.Add(new Node { Position = new Vector2(2, 1), Size = Vector2.One });
+        Assert.Equal(new Rect(330, 300, 120, 120), node.ScreenRect);
+
+        node.Reparent(stage.Canvas.Add(new Node { Place = Place.TopRight(100, 100) }));
+
+        Assert.Equal(new Rect(330, 300, 120, 120), node.ScreenRect);
+    }
+
+    private IEnumerator<Wait> Later(string call)
+    {
+        yield return Wait.Seconds(0.2f);
+        _calls.Add(call);
+    }
+
+    private sealed class Probe(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name}.create");
+
+        protected override void OnEnable() => calls.Add($"{name}.enable");
+
+        protected override void OnStart() => calls.Add($"{name}.start");
+
+        protected override void OnUpdate() => calls.Add($"{name}.update");
+
+        protected override void OnFocusChanged(bool focused) => calls.Add($"{name}.blur");
+
+        protected override void OnDisable() => calls.Add($"{name}.disable");
+
+        protected override void OnDestroy() => calls.Add($"{name}.destroy");
+    }
+}
