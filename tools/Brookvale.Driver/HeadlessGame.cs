@@ -8,6 +8,8 @@ namespace Brookvale.Driver;
 /// <summary>The real game without a window. Tests, the playing bot and the screenshot tool all work through it.</summary>
 public sealed class HeadlessGame : StageDriver, IDisposable
 {
+    private const string AgreeButton = "Terms/Confirm";
+
     private readonly ScratchFolder? _scratch;
     private GameApp? _app;
     private int _runs;
@@ -63,9 +65,16 @@ public sealed class HeadlessGame : StageDriver, IDisposable
         return this;
     }
 
-    /// <summary>Sees a start-up through, skipping the intro.</summary>
+    /// <summary>Sees a start-up through, agreeing to the terms and skipping the intro.</summary>
     public void AwaitFirstScreen()
     {
+        WaitUntil(() => Screen != "" || Sees(AgreeButton));
+        if (Screen == "")
+        {
+            Wait(0.3);
+            Tap(AgreeButton);
+        }
+
         WaitUntil(() => Screen is not ("" or UIAssistant.UNKNOWN));
         if (Sees("Intro"))
         {

@@ -69,6 +69,9 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         Reminders.Schedule(this);
     }
 
+    /// <summary>For a scene that is about to be dropped: nothing in its last frame may write the profile back.</summary>
+    public void StopSaving() => IsInitialized = false;
+
     protected override void OnCreate()
     {
         local_profile = UserProfileUtils.ReadProfileFromDevice();

@@ -1,3 +1,4 @@
+using Brookvale.Game.Services;
 using Brookvale.Platform;
 
 namespace Brookvale.Game.Scenes;
@@ -10,6 +11,7 @@ public sealed class GameApp : IDisposable
         Stage = new Stage(options);
         Services = Stage.Provide(new PlatformServices(platform, options.Time, options.Log));
         Stage.Root.Add(new Node("Services")).Attach(new EveryFrame(Services.Pump));
+        Services.Presenter = ServiceScreens.Instance;
         Stage.Scenes.Define(StartupScene.Name, StartupScene.Build);
         Stage.Scenes.Define(GameScene.Name, GameScene.Build);
         Stage.Scenes.Load(0);

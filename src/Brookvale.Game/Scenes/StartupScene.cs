@@ -1,3 +1,4 @@
+using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Scenes;
@@ -10,6 +11,8 @@ public static class StartupScene
     public static IEnumerable<Node> Build()
     {
         var splash = new SplashLayout();
-        yield return new Canvas("Interface").Holding(splash.With(new SplashScreenAssistant(splash)));
+        splash.Terms.Attach(new Terms(splash.Terms));
+        splash.DataSync.Attach(new DataSyncView(splash.DataSync));
+        yield return new Canvas("Interface").Holding(splash.With(new SplashScreenAssistant(splash)).With(new VersionAssistant()));
     }
 }

@@ -32,9 +32,9 @@ public sealed class ServiceAssistant : SceneSingleton<ServiceAssistant>
         }
     }
 
-    public void OpenTermsURL() => OpenNativeWebView(Addresses.Page($"policy/terms{Utils.GetISOLanguage()}.html"));
+    public static void OpenTermsURL() => OpenNativeWebView(Addresses.Page($"policy/terms{Utils.GetISOLanguage()}.html"));
 
-    public void OpenPrivacyURL() => OpenNativeWebView(Addresses.Page($"policy/privacy{Utils.GetISOLanguage()}.html"));
+    public static void OpenPrivacyURL() => OpenNativeWebView(Addresses.Page($"policy/privacy{Utils.GetISOLanguage()}.html"));
 
     public void SendEmail()
     {

@@ -142,7 +142,8 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     }
 
     private bool IsBackKeyHeldOff() =>
-        ui.Spinner.IsActive || IsSwitching() || GetDiscoverItemViewIsShow || IsShowingCompleteAreaView() || IsShowingADRewardView() || DecoChoiceView.main.IsOperate;
+        ui.Spinner.IsActive || ServiceScreens.Instance.IsCovering || IsSwitching()
+        || GetDiscoverItemViewIsShow || IsShowingCompleteAreaView() || IsShowingADRewardView() || DecoChoiceView.main.IsOperate;
 
     private void OnBackKey()
     {

@@ -50,7 +50,7 @@ public class Popup : View
         }
     }
 
-    protected override Tween AnimateShow()
+    protected override Tween? AnimateShow()
     {
         (Content.TakesInput, Content.Alpha, Panel.Scale) = (true, 0, new Vector2(0.8f));
         return this.Sequence().Append(Content.FadeTo(1, 0.12f)).Join(Panel.ScaleTo(1, 0.24f).SetEase(Ease.OutBack));

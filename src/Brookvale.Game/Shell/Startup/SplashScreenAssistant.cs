@@ -1,14 +1,153 @@
-// PENDING
+using Brookvale.Game.Data;
+using Brookvale.Game.Scenes;
+using Brookvale.Game.Services;
+
 namespace Brookvale.Game.Shell;
 
-public sealed class SplashScreenAssistant(SplashLayout ui) : Component
+/// <summary>Carries the game from the loading screen into the game scene: it starts the services, waits for each in turn and settles the cloud copy.</summary>
+public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<SplashScreenAssistant>
 {
-    protected override void OnStart() => ui.Run(Load());
+    private const int MostDots = 4;
+    private const float DotSeconds = 0.3f;
 
-    private static IEnumerator<Wait> Load()
+    private string strLoading = "";
+    private int loadingCount;
+
+    /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
+    public bool CheckPlayFabData { get; set; }
+
+    private static PlayFabAssistantS Backend => PlayFabAssistantS.Instance;
+
+    public static void InitializeSingleton()
     {
-        Data.DataAssistantS.Instance.LoadTables();
-        yield return Wait.Frame;
-        Stage.Current.Scenes.LoadOverFrames("Game");
+        AdsAssistantS.Instance.Initialize();
+        PlayFabAssistantS.Instance.Initialize();
+        TrackingAssistantS.Instance.Initialize();
+        RemoteConfigAssistantS.Instance.Initialize();
+        ServerAssistantS.Instance.Initialize();
+        DataAssistantS.Instance.Initialize();
+        AuthAssistantS.Instance.Initialize();
     }
+
+    public void ShowUpdatePopup() => ui.Update.Show();
+
+    public void HideUpdatePopup() => ui.Update.Hide();
+
+    public void GotoUpdate() => ServiceAssistant.DownloadUpdate();
+
+    public void ShowDataSyncPopup() => ui.DataSync.Show();
+
+    public void HideDataSyncPopup() => ui.DataSync.Hide();
+
+    public string GetDots()
+    {
+        loadingCount = (loadingCount + 1) % MostDots;
+        string dots = new('.', loadingCount + 1);
+        return $"{dots} {strLoading} {dots}";
+    }
+
+    public void SyncWithPlayFab()
+    {
+        // Good for this start-up alone: left standing, it would let a later one replace the save unasked.
+        var auth = AuthAssistantS.Instance;
+        bool afterSignOut = auth.IsLoggingout;
+        auth.IsLoggingout = false;
+
+        Backend.LoginWith(auth.GetCurrentAuthType(), IfItWorked(() =>
+        {
+            Backend.MakeUserData();
+            Backend.GetUserData(IfItWorked(() => SettleCloudCopy(afterSignOut)));
+        }));
+    }
+
+    protected override void OnCreate()
+    {
+        ui.Update.Dismiss = HideUpdatePopup;
+        ui.Update.Confirm.Clicked += GotoUpdate;
+        ui.Update.Confirm.Active = ServiceAssistant.GetAppLink().Length > 0;
+    }
+
+    protected override void OnStart()
+    {
+        InitializeSingleton();
+        Run(OnLoadingDots());
+        Run(OnLoadingProcessing());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackPressed && !ServiceScreens.Instance.IsCovering)
+        {
+            HideUpdatePopup();
+        }
+    }
+
+    private IEnumerator<Wait> OnLoadingDots()
+    {
+        yield return Wait.Until(() => ui.Loading.Text.Length > 0);
+        strLoading = ui.Loading.Text;
+        while (true)
+        {
+            ui.Loading.Text = GetDots();
+            yield return Wait.Seconds(DotSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> OnLoadingProcessing()
+    {
+        var (tracking, version, auth) = (TrackingAssistantS.Instance, VersionAssistant.main, AuthAssistantS.Instance);
+        yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized);
+        yield return Wait.Until(() => DataAssistantS.Instance.IsInitialized);
+        yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone);
+        if (version.NeedtoUpdate)
+        {
+            ShowUpdatePopup();
+            yield return Wait.Until(() => !ui.Update.IsOpen);
+        }
+
+        // Before the cloud-data step, which is the first to send anything about the player.
+        if (Terms.AreDue)
+        {
+            ui.Terms.Show();
+            yield return Wait.Until(() => !ui.Terms.IsOpen);
+        }
+
+        yield return Outside.WaitFor("The sign-in", () => auth.IsInitialized, playerIsAsked: () => auth.IsAskingPlayer);
+        yield return Wait.Until(() => Backend.IsInitialized);
+
+        tracking.EventLoggingLaunchApp();
+        SyncWithPlayFab();
+        yield return Outside.WaitFor("The back end", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
+        CheckPlayFabData = true;
+
+        tracking.EventLoggingLoadGameScene();
+        Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
+    }
+
+    private void SettleCloudCopy(bool afterSignOut)
+    {
+        if (afterSignOut)
+        {
+            Backend.SaveUserData(isServerData: true);
+            CheckPlayFabData = true;
+        }
+        else if (Backend.NeedSelectUserData)
+        {
+            ShowDataSyncPopup();
+        }
+        else
+        {
+            Backend.UpdateUserData(_ => CheckPlayFabData = true);
+        }
+    }
+
+    /// <summary>A failure ends the step on the device's save. Nothing is uploaded then, since the cloud may hold something newer.</summary>
+    private Action<bool> IfItWorked(Action next) => worked =>
+    {
+        CheckPlayFabData |= !worked;
+        if (!CheckPlayFabData)
+        {
+            next();
+        }
+    };
 }

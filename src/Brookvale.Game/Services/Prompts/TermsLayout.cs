@@ -1,0 +1,15 @@
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Services;
+
+public sealed class TermsLayout : Dialog
+{
+    public TermsLayout()
+        : base("Terms", "TEXT_TERMS_TITLE", new Sprite("portraits/heroine") { Size = new Vector2(240) }, "TEXT_TERMS_DESC", new TextButton("Confirm", "TEXT_TERMS_AGREE", width: 520))
+    {
+        AddRow(TermsLink, PrivacyLink);
+    }
+
+    public TextButton TermsLink { get; } = new("TERMS", "TEXT_TERMS", ButtonColor.Blue, 250, 90);
+    public TextButton PrivacyLink { get; } = new("PRIVACY", "TEXT_PRIVACY", ButtonColor.Blue, 250, 90);
+}

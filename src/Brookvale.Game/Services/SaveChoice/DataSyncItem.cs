@@ -1,0 +1,30 @@
+using System.Globalization;
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
+
+namespace Brookvale.Game.Services;
+
+/// <summary>Fills one card of the save choice from the save that it stands for.</summary>
+public static class DataSyncItem
+{
+    private const string NoTime = "00:00:00";
+
+    public enum DataType
+    {
+        SERVER,
+        DEVICE,
+    }
+
+    public static void UpdateView(DataSyncLayout.Card card, DataType dataType)
+    {
+        var save = PlayFabAssistantS.Instance.GetUserDataDic(isServerData: dataType == DataType.SERVER);
+        var savedAt = TimeText.Read(JsonText.Members(save.GetValueOrDefault(ProfileAssistant.keyTimeData))?.GetValueOrDefault(nameof(TimeKey.LastSave)));
+        card.SaveDate.Text = savedAt?.ToString("yyyy-MM-dd tt hh:mm:ss", CultureInfo.InvariantCulture) ?? NoTime;
+        card.Data.Active = savedAt is not null;
+        card.StartOver.Active = savedAt is null;
+        foreach (var row in card.Data.GetAllInTree<DataSyncItemInfo>())
+        {
+            row.UpdateView(dataType);
+        }
+    }
+}
