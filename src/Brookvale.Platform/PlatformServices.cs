@@ -53,7 +53,7 @@ public sealed class PlatformServices : IDisposable
         if (_transport is EmbeddedTransport embedded && !options.Inline && !options.Offline)
             _dispatcher.Run("Opening the back end", _ => embedded.Open(), _ => { });
 
-        StandInAccount Account(LoginKind provider) => new(provider, connection, credentials, _dispatcher, () => Presenter, time);
+        StandInAccount Account(LoginKind provider) => new(provider, connection, credentials, _dispatcher, () => Presenter);
     }
 
     public PlatformOptions Options { get; }

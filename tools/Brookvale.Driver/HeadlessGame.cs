@@ -65,17 +65,24 @@ public sealed class HeadlessGame : StageDriver, IDisposable
         return this;
     }
 
-    /// <summary>Sees a start-up through, agreeing to the terms and skipping the intro.</summary>
-    public void AwaitFirstScreen()
+    /// <summary>Waits for the game scene, agreeing to the terms on a first run.</summary>
+    public HeadlessGame PassLoadingScreen()
     {
-        WaitUntil(() => Screen != "" || Sees(AgreeButton));
-        if (Screen == "")
+        WaitUntil(() => InGameScene || Sees(AgreeButton));
+        if (!InGameScene)
         {
             Wait(0.3);
             Tap(AgreeButton);
         }
 
         WaitUntil(() => Screen is not ("" or UIAssistant.UNKNOWN));
+        return this;
+    }
+
+    /// <summary>Sees a start-up through, skipping the intro.</summary>
+    public void AwaitFirstScreen()
+    {
+        PassLoadingScreen();
         if (Sees("Intro"))
         {
             Tap("Intro");

@@ -58,6 +58,6 @@ internal sealed class Identities(Database database, TimeProvider time)
         var expires = now + Limits.IdentityLifetime;
         database.Execute("DELETE FROM identity_tokens WHERE expires <= $1", now.ToUnixTimeSeconds());
         database.Execute("INSERT OR REPLACE INTO identity_tokens VALUES ($1, $2, $3)", Secrets.Digest(token), id, expires.ToUnixTimeSeconds());
-        return new IdentityGrant(id, token, expires);
+        return new IdentityGrant(id, token);
     }
 }

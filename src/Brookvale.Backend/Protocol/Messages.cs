@@ -25,7 +25,7 @@ public sealed record IdentityTokenRequest(LoginKind Provider, string Token)
 }
 
 /// <summary>Proof, good until it expires, that its holder knew an account's passphrase.</summary>
-public sealed record IdentityGrant(string UserId, string Token, DateTimeOffset Expires)
+public sealed record IdentityGrant(string UserId, string Token)
 {
     public override string ToString() => $"Grant for {UserId}";
 }

@@ -5,8 +5,7 @@ using Brookvale.Backend;
 namespace Brookvale.Platform;
 
 /// <summary>The account that stands in for one sign-in provider: the prompt that opens it, and the grant remembered between runs.</summary>
-internal sealed class StandInAccount(
-    LoginKind provider, BackendConnection connection, CredentialStore credentials, Dispatcher dispatcher, Func<IPresenter?> presenter, TimeProvider time)
+internal sealed class StandInAccount(LoginKind provider, BackendConnection connection, CredentialStore credentials, Dispatcher dispatcher, Func<IPresenter?> presenter)
 {
     // Well inside the start-up's patience, so that a dead server does not cost the player their sign-in.
     private static readonly TimeSpan RenewalLimit = TimeSpan.FromSeconds(3);
@@ -16,10 +15,9 @@ internal sealed class StandInAccount(
     /// <summary>The back end no longer accepts the remembered grant.</summary>
     public event Action? Revoked;
 
+    /// <summary>Whether it has expired is for the back end to say: the clock of this computer may be anywhere.</summary>
     public IdentityGrant? Grant =>
-        credentials.Get(_key) is { Length: > 0 } json && JsonSerializer.Deserialize(json, ProtocolJson.Default.IdentityGrant) is { } grant && grant.Expires > time.GetUtcNow()
-            ? grant
-            : null;
+        credentials.Get(_key) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, ProtocolJson.Default.IdentityGrant) : null;
 
     /// <summary>Renews the remembered grant. It is dropped if the back end rejects it, and kept if the back end cannot be reached.</summary>
     public void Restore(Action done) => dispatcher.Run($"Restoring the {provider} sign-in", cancellation =>

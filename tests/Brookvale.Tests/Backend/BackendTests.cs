@@ -93,7 +93,6 @@ public abstract class BackendTests : IDisposable
 
         _rig.Time.Advance(Limits.IdentityLifetime);
         Assert.Equal(HttpStatusCode.Unauthorized, Write(platform, player, "too late", 1).Refusal);
-        Assert.Null(platform.Facebook.AccessToken);
     }
 
     [Fact]

@@ -45,9 +45,9 @@ public sealed class AdTests
     {
         using var game = new HeadlessGame { Platform = options => options with { Offline = offline } }.Start(SaveWith(gold: 0).Deadline(TimeKey.RemoveAd, new DateTime(2100, 1, 1)));
 
-        Assert.True(Instance.ShowRewardVideo(Placement.Time_Skip).IsDone);
+        Assert.True(AdsAssistantS.Instance.ShowRewardVideo(Placement.Time_Skip).IsDone);
 
-        Assert.Equal((status, false), (Instance.rewardStatus, game.Sees("AdCard")));
+        Assert.Equal((status, false), (AdsAssistantS.Instance.rewardStatus, game.Sees("AdCard")));
     }
 
     [Fact]
@@ -56,17 +56,17 @@ public sealed class AdTests
         var ads = new ScriptedAds();
         using var game = GameWith(services => services.Ads = ads).Start(SaveWith(gold: 0));
 
-        var request = Instance.ShowRewardVideo(Placement.Time_Skip);
+        var request = AdsAssistantS.Instance.ShowRewardVideo(Placement.Time_Skip);
         game.Wait(9.9);
         Assert.Equal((false, 1), (request.IsDone, ads.Loads));
         game.Wait(0.2);
-        Assert.Equal((true, RewardStatus.FAIL), (request.IsDone, Instance.rewardStatus));
+        Assert.Equal((true, RewardStatus.FAIL), (request.IsDone, AdsAssistantS.Instance.rewardStatus));
         ads.Report(AdEventKind.Loaded);
         Assert.Equal(0, ads.Shows);
 
-        Instance.ShowRewardVideo(Placement.Time_Skip);
+        AdsAssistantS.Instance.ShowRewardVideo(Placement.Time_Skip);
         ads.Report(AdEventKind.Loaded);
-        Assert.Equal((1, RewardStatus.STARTED), (ads.Shows, Instance.rewardStatus));
+        Assert.Equal((1, RewardStatus.STARTED), (ads.Shows, AdsAssistantS.Instance.rewardStatus));
     }
 
     [Fact]
@@ -74,12 +74,12 @@ public sealed class AdTests
     {
         var ads = new ScriptedAds();
         using var game = GameWith(services => services.Ads = ads).Start(SaveWith(gold: 0));
-        Instance.ShowRewardVideo(Placement.Time_Skip);
+        AdsAssistantS.Instance.ShowRewardVideo(Placement.Time_Skip);
 
         Assert.Equal([2, 4, 8], [SecondsToRetry(), SecondsToRetry(), SecondsToRetry()]);
         ads.Report(AdEventKind.Loaded);
 
-        Assert.Equal((2, 0, RewardStatus.FAIL), (SecondsToRetry(), ads.Shows, Instance.rewardStatus));
+        Assert.Equal((2, 0, RewardStatus.FAIL), (SecondsToRetry(), ads.Shows, AdsAssistantS.Instance.rewardStatus));
 
         int SecondsToRetry()
         {

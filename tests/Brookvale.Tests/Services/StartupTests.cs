@@ -59,6 +59,7 @@ public sealed class StartupTests
     {
         using var game = new HeadlessGame { Platform = static options => options with { Offline = true } }.Launch(SaveWith(gold: 5));
         game.WaitUntil(() => game.Screen == "Decoration", seconds: 1);
+        game.Settle();
 
         game.Open("Hud/Settings");
         game.Open("FacebookLogin");

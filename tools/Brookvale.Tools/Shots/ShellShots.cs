@@ -31,7 +31,7 @@ public sealed class ShellShots : IShotScript
             studio.Shoot(game, "shell-spinner");
         }
 
-        using (var game = studio.NewGame().Launch())
+        using (var game = studio.NewGame().Launch().PassLoadingScreen())
         {
             game.WaitUntil(() => game.Sees("Intro"));
             for (int page = 1; page <= 3; page++)
