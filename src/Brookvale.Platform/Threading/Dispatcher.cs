@@ -9,7 +9,10 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
 
+    private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(2);
+
     private readonly CancellationTokenSource _closing = new();
+    private readonly List<Task> _running = [];
 
     // Each entry delivers its answer and returns true, or returns false while it has none.
     private readonly Queue<Func<bool>> _waiting = new();
@@ -29,6 +32,8 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
         var task = inline
             ? Task.FromResult(Attempt(work, limit))
             : Task.Factory.StartNew(() => Attempt(work, limit), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _running.RemoveAll(other => other.IsCompleted);
+        _running.Add(task);
 
         _waiting.Enqueue(() =>
         {
@@ -56,6 +61,9 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
     {
         _closing.Cancel();
         _waiting.Clear();
+
+        // Cancelled work ends at once unless it is in the middle of a file, which it may finish.
+        Task.WaitAll([.. _running], ClosingGrace);
     }
 
     private static Result<T> TimedOut<T>() => Result<T>.Failure("No answer came in time.");

@@ -38,7 +38,7 @@ public sealed class ServicesShots : IShotScript
             RewardedAd.Watch(AdsAssistantS.Placement.Extra_Energy, USER_ACTION.ENERGY_AD, static _ => { });
             game.Wait(2 + (int)creative);
             Shoot($"ad-{(int)creative + 1}");
-            game.Settle();
+            game.Wait(AdShowing.Seconds);
         }
 
         TapAndShoot("Hud/Settings", "settings");

@@ -19,5 +19,5 @@ public sealed class RateLayout : Dialog
         Buttons.Add(NoThanks).SetSiblingIndex(0);
     }
 
-    public TextButton NoThanks { get; } = new("NoThanks", "TEXT_RATE_NO", ButtonColor.Grey, width: 260);
+    public TextButton NoThanks { get; } = new("NoThanks", "TEXT_RATE_NO", ButtonColor.Blue, width: 260);
 }

@@ -8,6 +8,10 @@ public sealed class TermsLayout : Dialog
         : base("Terms", "TEXT_TERMS_TITLE", new Sprite("portraits/heroine") { Size = new Vector2(240) }, "TEXT_TERMS_DESC", new TextButton("Confirm", "TEXT_TERMS_AGREE", width: 520))
     {
         AddRow(TermsLink, PrivacyLink);
+
+        // It is the first thing a player sees, so it leaves the valley and the logo in the light.
+        Backdrop.Color = Palette.Dim.Faded(0);
+        Panel.Place = Engine.Place.Bottom(Panel.Size.X, Panel.Size.Y, bottom: 130);
     }
 
     public TextButton TermsLink { get; } = new("TERMS", "TEXT_TERMS", ButtonColor.Blue, 250, 90);
