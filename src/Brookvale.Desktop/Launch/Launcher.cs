@@ -22,6 +22,7 @@ public static class Launcher
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
         workers.WhenIdle(() => PreloadedFolders.SelectMany(Picture.InFolder).ToList().ForEach(picture => workers.WhenIdle(() => art.Parse(picture))));
 
+        LinuxLibraries.LeaveErrorsToTheGame();
         using var app = Open(options, platform, log);
         try
         {

@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Brookvale.Desktop;
+
+internal static unsafe class LinuxLibraries
+{
+    /// <summary>
+    /// Without OpenGL the X library ends the process on the spot, and without a sound card ALSA fills the terminal.
+    /// With their handlers replaced, both failures come back to the game, which says in one line what is wrong.
+    /// </summary>
+    public static void LeaveErrorsToTheGame()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            ReplaceHandler("libX11.so.6", "XSetErrorHandler");
+            ReplaceHandler("libasound.so.2", "snd_lib_error_set_handler");
+        }
+    }
+
+    private static void ReplaceHandler(string library, string setter)
+    {
+        if (NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, setter, out nint set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<int>, nint>)set)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Ignore() => 0;
+}
