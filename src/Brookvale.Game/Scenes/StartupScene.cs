@@ -1,5 +1,6 @@
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Scenes;
 
@@ -10,6 +11,7 @@ public static class StartupScene
 
     public static IEnumerable<Node> Build()
     {
+        VillageMap.WarmUp();
         var splash = new SplashLayout();
         splash.Terms.Attach(new Terms(splash.Terms));
         splash.DataSync.Attach(new DataSyncView(splash.DataSync));

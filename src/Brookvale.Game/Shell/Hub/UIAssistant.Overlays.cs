@@ -24,7 +24,7 @@ public sealed partial class UIAssistant
     /// <summary>Shows the message toast for a text key.</summary>
     public static void Notify(string key) => main.ShowAlarmView(LocalizationAssistant.Text(key));
 
-    public bool IsShowingCompleteAreaView() => CompleteAreaView.main.isShow;
+    public bool IsShowingCompleteAreaView() => CompleteAreaView.main.IsShow;
 
     public bool IsShowingADRewardView() => ADRewardView.main.isShow;
 
@@ -59,7 +59,7 @@ public sealed partial class UIAssistant
         }
     }
 
-    public void ShowCompleteAreaView(CompleteAreaView.Area area) => CompleteAreaView.main.ShowView(area);
+    public void ShowCompleteAreaView(CompleteAreaView.Area area) => CompleteAreaView.main.Show(area);
 
     public void ShowDiscoverItemView(DiscoverItemView.NewChip chip) => DiscoverItemView.main.ShowView(chip);
 

@@ -1,0 +1,23 @@
+namespace Brookvale.Game.Village;
+
+/// <summary>The areas' pictures and the variants' thumbnails; none for what has not been drawn.</summary>
+public static class VillagePictures
+{
+    public static Picture? Neglected(string area) => Find($"{area}_Neglected");
+
+    public static Picture? Repaired(string area) => Find($"{area}_Repaired");
+
+    /// <param name="key">A variant's thumbnail key, or a spot's key for its base look.</param>
+    public static Picture? Thumbnail(string key) => Find(key);
+
+    /// <summary>Has the sprites of a group made ready before they show.</summary>
+    public static void Preload(Node? group)
+    {
+        foreach (var picture in group?.Tree().OfType<Sprite>().Select(static sprite => sprite.Picture).OfType<Picture>() ?? [])
+        {
+            Stage.Current.Preloads.Enqueue(picture);
+        }
+    }
+
+    private static Picture? Find(string name) => Picture.Find($"../village/pictures/{name}");
+}

@@ -1,0 +1,99 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Village;
+
+/// <summary>Holding a variant spot fills a gauge and then opens the chooser.</summary>
+/// <param name="reach">The part of the world that counts as the spot.</param>
+public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rect reach) : Component
+{
+    public const int SortCount = 5;
+
+    private const float TargetTime = 1;
+    private const float activeDelay = 0.4f;
+    private const float per = 0.2f;
+
+    private bool _pressing;
+    private float touchingTime;
+    private int spriteIndex;
+
+    /// <summary>Set by the camera when the press has become a drag or a pinch.</summary>
+    public static bool isDrag
+    {
+        get => DecorationAssistant.main.VariantSpots.IsDragging;
+        set => DecorationAssistant.main.VariantSpots.IsDragging = value;
+    }
+
+    public DecorationCamera.ZoomType zoom { get; init; }
+
+    private static DecoLongClickGauge gauge => DecorationAssistant.main.DecoLongClickGauge;
+
+    private static bool IsTaught => TutorialAssistant.main.step == (int)TutorialTask.TUTORIALTYPE.LONGCLICK;
+
+    private static bool IsVillageActive => UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && !DecorationAssistant.main.CheckMissionProcessing;
+
+    // It looks at the pointer itself, because the tutorial teaches this press through its input blocker.
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed && IsOnSpot())
+        {
+            Init();
+            _pressing = true;
+            gauge.Node.WorldPosition = choiceDecoController.GetGaugeTr().WorldPosition;
+        }
+
+        if (_pressing)
+        {
+            OnLongPress();
+        }
+
+        if (Input.Released)
+        {
+            isDrag = false;
+        }
+    }
+
+    private bool IsOnSpot() =>
+        IsVillageActive && reach.Contains(Node.Camera!.ScreenToWorld(Input.Pointer)) && (IsTaught || !Input.IsPointerOverUI) && choiceDecoController.IsChangeable();
+
+    private void Init() => (_pressing, gauge.Node.Active, touchingTime, spriteIndex) = (false, false, 0, 0);
+
+    private void OnLongPress()
+    {
+        touchingTime += Time.Delta;
+        float held = touchingTime - activeDelay;
+        if (!Input.Held || isDrag || !IsVillageActive)
+        {
+            Init();
+        }
+        else if (held >= 0)
+        {
+            gauge.Node.Active = true;
+            if (spriteIndex < SortCount && held >= per * (spriteIndex + 1))
+            {
+                gauge.SpriteOn(spriteIndex++, per);
+            }
+            else if (held - per > TargetTime)
+            {
+                ShowDecoChoiceView();
+            }
+        }
+    }
+
+    private void ShowDecoChoiceView()
+    {
+        Init();
+        choiceDecoController.UpdateView(isFree: false);
+        var variants = choiceDecoController.Variants;
+        if (variants.Count(static variant => variant.Purchased) < 2 && !variants.Any(static variant => variant.CoinName == InfoDecoDetail.FreeCoin))
+        {
+            UIAssistant.Notify("TEXT_NOTI_NOOBJECTS");
+            return;
+        }
+
+        ProfileAssistant.main.local_profile.longClick_complete |= IsTaught;
+        DecoChoiceView.Open(new ChoiceDecoInfo(DecoChoiceView.ChoiceType.LongClick, choiceDecoController.GetDecoKey, choiceDecoController.GetDecoDetailKey, zoom));
+    }
+}
