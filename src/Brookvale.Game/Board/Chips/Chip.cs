@@ -1,7 +1,12 @@
-// PENDING
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
+
 namespace Brookvale.Game.Board;
 
-public sealed class Chip : Component
+/// <summary>One item on the board. What it does when tapped, and what it counts, is up to its <see cref="logic"/>.</summary>
+public sealed partial class Chip(ChipLayout ui) : Component
 {
     /// <summary>The kinds from <see cref="Chest"/> on are producers.</summary>
     public enum Type
@@ -14,5 +19,135 @@ public sealed class Chip : Component
         ReachingAndSelfProduct,
         ReachingProduct,
         SelfReachingProduct,
+    }
+
+    /// <summary>The item's line.</summary>
+    public string chipType { get; private set; } = "None";
+    public int level { get; private set; }
+    public ItemKey Item => new(chipType, level);
+    public Type dataType { get; private set; }
+
+    /// <summary>None for a hidden box.</summary>
+    public ItemDataInfo? dataInfo { get; private set; }
+    public IChipLogic logic { get; private set; } = null!;
+
+    /// <summary>The cell it stands in. It changes through <see cref="Slot.chip"/>.</summary>
+    public Slot? slot { get; internal set; }
+
+    public string hiddenChipName { get; private set; } = "";
+    public int hiddenChipLevel { get; private set; } = 1;
+
+    /// <summary>A webbed item cannot be dragged, and merges only as a target.</summary>
+    public bool web { get; set; }
+
+    public bool destroying { get; private set; }
+    public bool missionMatched { get; set; }
+    public bool allMatched { get; set; }
+
+    /// <summary>Standing in a cell of the live board, and not on its way out.</summary>
+    public bool IsOnBoard => !destroying && slot is { } cell && Slot.GetSlot(cell.coord) == cell;
+
+    internal ChipLayout View => ui;
+
+    /// <summary>Binds the chip to an item and gives it the logic of that item's kind.</summary>
+    public void AddChipComponent(string line, int level)
+    {
+        var items = DataAssistantS.Instance.itemData;
+        (chipType, this.level, Node.Name) = (line, level, line);
+        (dataInfo, dataType) = (items.GetItemDataInfo(line, level), items.GetChipType(line, level));
+        logic = Node.Attach<ChipLogic>(dataType switch
+        {
+            Type.ItemTap => new ItemTapChip(this),
+            Type.HiddenBox => new HiddenBox(this),
+            Type.Chest => new ChestChip(this),
+            Type.DisposableProduct => new DisposableChip(this),
+            Type.ReachingAndSelfProduct => new ReachingAndSelfChip(this),
+            Type.ReachingProduct => new ReachingChip(this),
+            Type.SelfReachingProduct => new SelfChip(this),
+            _ => new ItemChip(this),
+        });
+    }
+
+    public Type GetEnumType() => dataType;
+
+    public ItemDataInfo? GetChipInfo() => dataInfo;
+
+    public bool IsMatcheble() => logic.IsMatchable && !destroying;
+
+    public bool IsMax() => dataInfo?.Merge is null;
+
+    public int GetMaxLevel() => DataAssistantS.Instance.itemData.GetItemCount(chipType);
+
+    /// <summary>The seconds that a chest takes to open; 0 for anything else.</summary>
+    public int GetOpenTime() => (logic as ChestChip)?.productData?.OpenTime ?? 0;
+
+    /// <summary>Records the item as seen, unless a box or a web still covers it.</summary>
+    public void Discover()
+    {
+        if (dataType != Type.HiddenBox && !web)
+        {
+            ProfileAssistant.main.local_profile.SetItemUnlockLevel(chipType, level);
+        }
+    }
+
+    /// <summary>Takes the web off.</summary>
+    public void Unlock()
+    {
+        if (web)
+        {
+            web = false;
+            ShowCover();
+            AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_web);
+        }
+    }
+
+    /// <summary>Leaves its slot. The chip itself stays where it is.</summary>
+    public void ParentRemove() => slot?.chip = null;
+
+    /// <summary>Removes the chip; a bubble leaves a coin in its place.</summary>
+    public void DestroyChip()
+    {
+        if (destroying)
+        {
+            return;
+        }
+
+        destroying = true;
+        if (bubble)
+        {
+            ReturnCoin();
+        }
+
+        ParentRemove();
+        if (Node.ActiveInTree)
+        {
+            Run(logic.Destroying());
+        }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        ui.Icon.Picture = ItemArt.Of(Item);
+        ShowCover();
+        if (Node.Layer is null)
+        {
+            SetSortingLayer(ByCell, UIAssistant.LAYER_CHIPS, forced: false);
+        }
+
+        UpdateChip();
+        if (bubble)
+        {
+            Run(BubbleTimer());
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        (busy, destroying) = (false, true);
+        ParentRemove();
     }
 }

@@ -1,18 +1,81 @@
-// PENDING
 using Brookvale.Game.Core;
+using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 
 namespace Brookvale.Game.Board;
 
-public sealed class SessionAssistant : SceneSingleton<SessionAssistant>
+/// <summary>The rules of the board in play. This file holds the session itself, the searches for room and the quest marks.</summary>
+public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
 {
     public GameModeKey gameMode { get; set; }
 
-    public void EventCounter()
+    /// <summary>Counts what is done on the board; a hint lasts until it changes.</summary>
+    public int eventCount { get; private set; }
+
+    public bool isPlaying { get; private set; }
+
+    private static ProfileAssistant Player => ProfileAssistant.main;
+    private static FieldAssistant Board => FieldAssistant.main;
+
+    public void EventCounter() => eventCount++;
+
+    public void Reset()
     {
+        StopRoutines();
+        (eventCount, isPlaying, usingTimeSkip) = (0, false, false);
     }
 
+    public void StartSession()
+    {
+        StopRoutines();
+        isPlaying = true;
+        Run(HintRoutine());
+    }
+
+    /// <summary>The nearest free slot; of several as near, the first in the board's order.</summary>
+    /// <param name="forceAddSlot">Counts as free too, but loses every tie.</param>
+    public Slot? SearchNearEmptySlot(Slot slot, Slot? forceAddSlot = null, Slot? excludeSlot = null) => Slot.all.Values
+        .Where(other => other.IsFree && other != excludeSlot)
+        .Concat(forceAddSlot is null ? [] : [forceAddSlot])
+        .MinBy(other => (other.x - slot.x) * (other.x - slot.x) + (other.y - slot.y) * (other.y - slot.y));
+
+    /// <summary>The first free cell of the eight around a slot. The selected one is spared, as a sale there may yet be undone.</summary>
+    public Slot? SearchNeighborEmptySlot(Slot slot)
+    {
+        for (int x = slot.x - 1; x <= slot.x + 1; x++)
+        {
+            for (int y = slot.y - 1; y <= slot.y + 1; y++)
+            {
+                if (Slot.GetSlot(x, y) is { IsFree: true } near && near != slot && near != ControlAssistant.main.gameCursor.GetSlot())
+                {
+                    return near;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Marks the items that open quests ask for.</summary>
+    /// <param name="boardPurchase">Whether the bottom row has been opened.</param>
     public void UpdateQuestChip(IReadOnlyList<ItemKey> questItems, GameModeKey mode, bool boardPurchase)
     {
+        if (mode != gameMode)
+        {
+            return;
+        }
+
+        var ready = DataAssistantS.Instance.questData.GetMatchedQuestInfoList().SelectMany(static quest => quest.NeedItem).ToHashSet();
+        foreach (var slot in Slot.all.Values)
+        {
+            if (slot.chip is { web: false, bubble: false } chip && (slot.y != 0 || boardPurchase))
+            {
+                (chip.missionMatched, chip.allMatched) = (questItems.Contains(chip.Item), ready.Contains(chip.Item));
+                chip.UpdateMissionBackground();
+            }
+        }
     }
+
+    /// <summary>Copies the board into the profile and matches the quests against it.</summary>
+    private void UpdateQuests() => Player.UpdateQuest(updateFieldData: true, gameMode);
 }

@@ -25,6 +25,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     public Node appleBonusButton => ui.AppleBoard.BonusSlot;
     public Node inventoryButton => ui.MainBoard.InventorySlot;
     public Node eventAppleBackButton => ui.AppleBoard.Exit;
+    public Node inGameMissionButton => ui.MainBoard.Rail.Children is [var first, ..] ? first : ui.MainBoard.Rail;
 
     public string GetCurrentNodeName() => Flow.Active?.Name ?? UNKNOWN;
 

@@ -1,0 +1,31 @@
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>The brackets around the selected cell.</summary>
+public sealed class GameCursor : Component
+{
+    private Slot? selectedSlot;
+
+    public bool isActive => selectedSlot is not null;
+
+    public static Node Template()
+    {
+        var brackets = new Sprite("board/cursor") { Size = new Vector2(0.78f), Layer = UIAssistant.LAYER_CHIPS, Order = 1, Active = false };
+        var pulse = new Clip("Pulse", 1.1f) { Wrap = WrapMode.Loop }.Track(scale => brackets.Scale = new Vector2(scale), (0, 1), (0.55f, 1.06f), (1.1f, 1));
+        return brackets.With(new ClipPlayer(pulse) { AutoPlay = pulse.Name }).With(new GameCursor());
+    }
+
+    public Slot? GetSlot() => selectedSlot;
+
+    /// <summary>Shows on a slot; none hides it.</summary>
+    public void SetSlot(Slot? slot)
+    {
+        selectedSlot = slot;
+        Node.Position = slot?.Node.WorldPosition ?? Node.Position;
+        SetActive(slot is not null);
+    }
+
+    /// <summary>Shows or hides it, keeping its slot.</summary>
+    public void SetActive(bool active) => Node.Active = active;
+}

@@ -1,0 +1,43 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>A kind that items come out of.</summary>
+public abstract class Producer(Chip chip) : ChipLogic(chip)
+{
+    private int _shownCount;
+
+    /// <summary>Whether its products arrive webbed.</summary>
+    public virtual bool WebsProducts => false;
+
+    protected static IProducer Records => DataAssistantS.Instance.producerData;
+
+    /// <summary>Rolls the item for a tap, or for a spawn of its own; none when its table has nothing.</summary>
+    public abstract ItemKey? DrawProduct(bool isSelf);
+
+    protected void ShowCount(int count)
+    {
+        if (count != _shownCount)
+        {
+            _shownCount = count;
+            chip.View.CountText.Text = count > 0 ? count.ToText() : "";
+        }
+    }
+
+    /// <summary>Takes a producer that has given its last item off the board, in a cloud of dust.</summary>
+    protected void FallApart()
+    {
+        FieldAssistant.main.ShowParticle(ContentAssistant.FX_Dust, Node.WorldPosition);
+        chip.DestroyChip();
+    }
+
+    /// <summary>Falls apart and leaves nothing to select.</summary>
+    protected void Vanish()
+    {
+        AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_box);
+        ControlAssistant.main.InitCursor();
+        FallApart();
+    }
+}

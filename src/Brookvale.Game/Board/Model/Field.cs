@@ -1,0 +1,19 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>The plan from which the live board was built.</summary>
+public sealed class Field(LevelProfile profile)
+{
+    public int width { get; } = profile.width;
+    public int height { get; } = profile.height;
+
+    /// <summary>A private copy of each cell; of two at one position, the first.</summary>
+    public IReadOnlyList<SlotSettings> slots { get; } =
+        [.. (profile.customSlots.Count > 0 ? profile.customSlots : profile.slots).DistinctBy(static cell => cell.position).Select(static cell => cell.GetClone())];
+
+    /// <summary>The world point of a cell's middle; the board's own middle is the origin.</summary>
+    public Vector2 PositionOf(int2 coord) => (new Vector2(coord.x, coord.y) - new Vector2(width - 1, height - 1) / 2) * ProjectParameters.main.slot_offset;
+}
