@@ -1,0 +1,97 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>Shows while rewards wait for a board, and places the first of them at each click.</summary>
+public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeKey gameModeThisView) : Component
+{
+    private const float GrowSeconds = 0.5f;
+
+    private bool isShowing;
+
+    private List<ItemKey> items => BonusItem.main.GetBonusItems(gameModeThisView);
+
+    protected override void OnCreate()
+    {
+        BonusItem.UpdateBonusItem.Listen(this, OnQueueChanged);
+        screen.Shown += UpdateView;
+        ui.Button.Clicked += OnClickBonusItem;
+        if (gameModeThisView == GameModeKey.MAIN)
+        {
+            TutorialAssistant.ShowTutorialHand.Listen(this, ShowTutorialHand);
+        }
+    }
+
+    private void OnQueueChanged(GameModeKey mode, bool frontChanged)
+    {
+        if (screen.IsOpen && mode == gameModeThisView)
+        {
+            UpdateView();
+        }
+    }
+
+    private void UpdateView()
+    {
+        if (items is [var first, ..])
+        {
+            (ui.Icon.Picture, ui.Count.Text) = (ItemArt.Of(first), items.Count.ToText());
+        }
+
+        if (isShowing == items.Count > 0)
+        {
+            return;
+        }
+
+        isShowing = !isShowing;
+        ui.Button.KillTweens();
+        ui.Button.Active = true;
+        ui.Icon.Active = ui.Count.Parent!.Active = isShowing;
+        ui.Button.ScaleTo(isShowing ? 1 : 0, GrowSeconds).SetEase(isShowing ? Ease.OutBack : Ease.InBack).OnComplete(() => ui.Button.Active = isShowing);
+    }
+
+    private void OnClickBonusItem()
+    {
+        if (items is not [var item, ..])
+        {
+            return;
+        }
+
+        if (FIRSTEMPTY is not { } slot)
+        {
+            UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
+            return;
+        }
+
+        items.RemoveAt(0);
+        UpdateView();
+
+        var chip = MAKE(item, slot.Node.WorldPositionOf(ui));
+        slot.chip = chip;
+        ProfileAssistant.main.local_profile.SetItemUnlockLevel(item.Line, item.Level);
+        chip.MoveToParent(withAnimation: true, sameSlot: false, OnLanded);
+
+        ControlAssistant.main.InitCursor();
+        UIAssistant.UpdateDescription.Raise(null);
+        TutorialAssistant.main.HideTutorialHand(false);
+        TutorialAssistant.main.CheckTutorial();
+        TrackingAssistantS.Instance.EventLoggingPutInOutBonus(item.Line, item.Level, putIn: false);
+    }
+
+    private void OnLanded()
+    {
+        ProfileAssistant.main.UpdateQuest(updateFieldData: true, gameModeThisView);
+        SessionAssistant.main.EventCounter();
+    }
+
+    private void ShowTutorialHand(TutorialAssistant.VIEWTYPE viewType, bool show)
+    {
+        if (viewType == TutorialAssistant.VIEWTYPE.InGame_Bonus)
+        {
+            TutorialAssistant.main.ShowHandUI(show, ui.Hand);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>Opens the inventory, once the tutorial has come that far.</summary>
+public sealed class InGameInventoryButton(InventoryButtonLayout ui, View screen) : Component
+{
+    public const string NodeName = "InventoryButton";
+    private const int TutorialStep = (int)TutorialTask.TUTORIALTYPE.INVENTORY;
+    private const int QuestsNeeded = 5;
+
+    protected override void OnCreate()
+    {
+        TutorialAssistant.TutorialUpdate.Listen(this, UpdateTutorial);
+        screen.Shown += UpdateTutorial;
+        ui.Bag.Clicked += static () => UIAssistant.Show(UIAssistant.NODE_NAME_INVENTORY);
+    }
+
+    private void UpdateTutorial()
+    {
+        int step = TutorialAssistant.main.step;
+        bool available = step > TutorialStep || (step == TutorialStep && DataAssistantS.Instance.questData.GetCompleteList().Count >= QuestsNeeded);
+        (ui.Bag.Active, ui.Locked.Active) = (available, !available);
+    }
+}

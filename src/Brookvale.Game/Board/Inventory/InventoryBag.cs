@@ -1,0 +1,67 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+/// <summary>One slot of the inventory. A click puts its item back on the board.</summary>
+public sealed class InventoryBag(InventoryBagLayout ui) : Component
+{
+    private const float ShineSeconds = 4;
+
+    private InventorySlotSettings? slotSettings;
+
+    public static Node Template()
+    {
+        var ui = new InventoryBagLayout();
+        return ui.With(new InventoryBag(ui));
+    }
+
+    public void UpdateBag(InventorySlotSettings? item)
+    {
+        slotSettings = item;
+        ui.Item.Active = ui.Info.Active = item is not null;
+        ui.Picture.Picture = item is null ? null : ItemArt.Of(item.Item);
+    }
+
+    protected override void OnCreate()
+    {
+        ui.Item.Clicked += OnItemClick;
+        ui.Info.Clicked += () => UIAssistant.ShowTechTree(slotSettings!.Item);
+    }
+
+    /// <summary>The item with its deadlines moved on by the time that it was stored, for its timers stood still.</summary>
+    private static InventorySlotSettings ApplyInventoryTime(InventorySlotSettings item)
+    {
+        var stored = -TimeText.Until(item.inventory_time) ?? TimeSpan.Zero;
+        return item with { gen_time = TimeText.Shift(item.gen_time, stored), self_time = TimeText.Shift(item.self_time, stored) };
+    }
+
+    private void OnItemClick()
+    {
+        if (slotSettings is not { } item)
+        {
+            return;
+        }
+
+        if (FIRSTEMPTY is not { } slot)
+        {
+            UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
+            return;
+        }
+
+        InventoryProfile.main.slots.Remove(item);
+        var chip = RESTORE(ApplyInventoryTime(item), slot);
+        chip.MoveToParent(withAnimation: false, sameSlot: false, null);
+        InventoryImg.FlyFrom(ui.Picture);
+        FieldAssistant.main.ShowParticle(ContentAssistant.FX_ShineLoop, chip.Node.WorldPosition, chip.Node, 1, ShineSeconds, 0, UIAssistant.LAYER_CHIPS);
+
+        UIAssistant.InventoryUpdate.Raise();
+        ProfileAssistant.main.UpdateQuest(updateFieldData: true, SessionAssistant.main.gameMode);
+        SessionAssistant.main.EventCounter();
+        ControlAssistant.main.InitCursor();
+        UIAssistant.UpdateDescription.Raise(null);
+        TrackingAssistantS.Instance.EventLoggingPutInOutInventory(item.chip, item.chip_level, putIn: false);
+    }
+}

@@ -1,0 +1,251 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Board;
+
+// What the card's buttons do. Each changes the game at once and leaves only the show to an animation, so that nothing can come between the price and its goods.
+public sealed partial class DescriptionCard
+{
+    private const float SaleSeconds = 0.3f;
+    private const float PulseSeconds = 0.1f;
+
+    private static ProfileAssistant Player => ProfileAssistant.main;
+
+    private void ListenForActions()
+    {
+        ui.Info.Clicked += OnInfoClick;
+        ui.Sell.Clicked += OnSellClick;
+        ui.Undo.Clicked += Undo;
+        ui.Skip.Clicked += () => Act(ui.Skip, SkipForJewels);
+        ui.Ad.Clicked += () => Act(ui.Ad, chip => (chip.bubble ? PopForAd : (Action<Chip>)SkipForAd)(chip));
+        ui.Unlock.Clicked += () => Act(ui.Unlock, Unlock);
+        ui.Bubble.Clicked += () => Act(ui.Bubble, PopForJewels);
+        ui.BubbleRemove.Clicked += () => Act(ui.BubbleRemove, TurnIntoCoin);
+        ui.Open.Clicked += () => Act(ui.Open, Open);
+        UIAssistant.DescriptionSellConfirm.Listen(this, () => Act(ui.Sell, Sell));
+        UIAssistant.DescriptionOpenChest.Listen(this, () => Act(ui.Open, Open));
+    }
+
+    private static void Report(USER_ACTION action) => TrackingAssistantS.Instance.EventLoggingButton(action);
+
+    private static void OpenStore(StorePosition section, USER_ACTION shortage)
+    {
+        UIAssistant.ShowStore(section);
+        Report(shortage);
+    }
+
+    private static void BoardChanged()
+    {
+        Player.UpdateQuest(updateFieldData: true, SessionAssistant.main.gameMode);
+        SessionAssistant.main.EventCounter();
+    }
+
+    private static void RetestTutorial()
+    {
+        TutorialAssistant.main.HideTutorialHand(false);
+        TutorialAssistant.main.CheckTutorial();
+    }
+
+    /// <summary>Starts a chip that has come out of its web or bubble.</summary>
+    private static void SetFree(Chip chip)
+    {
+        chip.UpdateChip();
+        Player.local_profile.SetItemUnlockLevel(chip.chipType, chip.level);
+        chip.ScaleDownAnim(Regrow, withDestroy: false, PulseSeconds);
+        BoardChanged();
+
+        void Regrow()
+        {
+            if (IsOnBoard(chip))
+            {
+                chip.ScaleUpAnim(PulseSeconds, null);
+            }
+        }
+    }
+
+    /// <summary>Runs a button's action if, as things stand on this very frame, the card still offers it.</summary>
+    private void Act(Button button, Action<Chip> action)
+    {
+        if (!screen.IsOpen)
+        {
+            return;
+        }
+
+        UpdateDescription();
+        if (button.Active && !itemClicked && selectedChip is { } chip)
+        {
+            action(chip);
+            UpdateDescription();
+        }
+    }
+
+    private bool PayJewels(RESOURCE_FROM purpose, USER_ACTION shortage)
+    {
+        if (Player.local_profile.user_jewel < jewel)
+        {
+            OpenStore(StorePosition.Jewel, shortage);
+            return false;
+        }
+
+        Player.IncreaseJewel(-jewel, purpose, withUpdate: true);
+        return true;
+    }
+
+    private void OnInfoClick()
+    {
+        if ((selectedChipInfo?.Record ?? selectedChip?.dataInfo) is { } item)
+        {
+            Report(USER_ACTION.DESCRIPTION_INFO);
+            UIAssistant.ShowTechTree(item.Name);
+        }
+    }
+
+    private void OnSellClick() =>
+        Act(ui.Sell, selectedChip?.dataInfo?.SaleConform > 0 ? static _ => UIAssistant.Show(UIAssistant.SIGNAL_NAME_ALERTITEM) : Sell);
+
+    private void Sell(Chip chip)
+    {
+        (selectedChip, selectedChipInfo) = (null, chip.StoreInto(new SelectedChipInfo(chip.slot!, chip.dataInfo!)));
+        chip.StopChipAnim();
+        chip.ScaleDownAnim(null, withDestroy: true, SaleSeconds);
+        chip.ParentRemove();
+        Player.IncreaseGold(price, RESOURCE_FROM.DESC_SELL, withUpdate: true);
+        BoardChanged();
+        Report(USER_ACTION.SELL);
+        RetestTutorial();
+    }
+
+    private void Undo()
+    {
+        if (selectedChipInfo is not { } sold)
+        {
+            return;
+        }
+
+        if (Player.local_profile.user_gold < price)
+        {
+            OpenStore(StorePosition.Coin, USER_ACTION.GOTO_STORE_UNDO);
+            return;
+        }
+
+        // That is the item's own slot, unless something has landed there since.
+        if (SessionAssistant.main.SearchNearEmptySlot(sold.Slot, null, null) is not { } slot)
+        {
+            UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
+            return;
+        }
+
+        var chip = RESTORE(sold, slot);
+        chip.Node.Scale = Vector2.Zero;
+        chip.ScaleUpAnim(SaleSeconds, null);
+        ControlAssistant.main.gameCursor.SetSlot(slot);
+        Player.IncreaseGold(-price, RESOURCE_FROM.DESC_UNDO, withUpdate: true);
+        BoardChanged();
+        UIAssistant.UpdateDescription.Raise(chip);
+        Report(USER_ACTION.UNDO);
+        RetestTutorial();
+    }
+
+    private void SkipForJewels(Chip chip)
+    {
+        if (PayJewels(RESOURCE_FROM.DESC_SKIP, USER_ACTION.GOTO_STORE_SKIP))
+        {
+            chip.SkipChip();
+            Report(USER_ACTION.SKIP);
+        }
+    }
+
+    private void SkipForAd(Chip chip) => WatchAd(chip, AdsAssistantS.Placement.Time_Skip, USER_ACTION.SKIP_AD, rewarded =>
+    {
+        if (!rewarded)
+        {
+            return;
+        }
+
+        chip.SetSkipADTime(TimeText.Now);
+        chip.SkipChip();
+        if (!Player.IsRemoveAdTime() && Player.IsRemoveAdPopupTime())
+        {
+            UIAssistant.Show(UIAssistant.SIGNAL_NAME_REMOVEADS);
+        }
+    });
+
+    private void PopForAd(Chip chip)
+    {
+        chip.bubbleState = BubbleState.InAD;
+        WatchAd(chip, AdsAssistantS.Placement.Bubble_Skip, USER_ACTION.BUBBLE_AD, rewarded =>
+        {
+            chip.bubbleState = BubbleState.StandBy;
+            if (rewarded)
+            {
+                chip.PopBubble();
+                SetFree(chip);
+            }
+        });
+    }
+
+    /// <summary>Tells how the ad ended, unless the chip has left the board by then.</summary>
+    private void WatchAd(Chip chip, AdsAssistantS.Placement placement, USER_ACTION action, Action<bool> ended)
+    {
+        itemClicked = true;
+        RewardedAd.Watch(placement, action, rewarded =>
+        {
+            itemClicked = false;
+            if (IsOnBoard(chip))
+            {
+                ended(rewarded);
+            }
+
+            UpdateDescription();
+        });
+    }
+
+    private void Unlock(Chip chip)
+    {
+        if (!PayJewels(RESOURCE_FROM.DESC_UNLOCK, USER_ACTION.GOTO_STORE_UNLOCK))
+        {
+            return;
+        }
+
+        Report(USER_ACTION.UNLOCK);
+        if (chip.dataType == Chip.Type.ReachingProduct)
+        {
+            SessionAssistant.main.UpdateNewProducer(chip);
+        }
+
+        SessionAssistant.main.UnboxingNearBy(chip.slot!);
+        chip.Unlock();
+        SetFree(chip);
+        RetestTutorial();
+    }
+
+    private void PopForJewels(Chip chip)
+    {
+        if (PayJewels(RESOURCE_FROM.DESC_BUBBLE, USER_ACTION.GOTO_STORE_BUBBLE))
+        {
+            Report(USER_ACTION.BUBBLE);
+            chip.PopBubble();
+            SetFree(chip);
+            RetestTutorial();
+        }
+    }
+
+    private static void TurnIntoCoin(Chip chip)
+    {
+        chip.RemoveBubble();
+        SessionAssistant.main.EventCounter();
+        Report(USER_ACTION.BUBBLE_REMOVE);
+    }
+
+    private static void Open(Chip chip)
+    {
+        chip.SetGenTime(TimeText.After(ChestOpening.TimeFor(chip)));
+        chip.SetOpened(true);
+        chip.UpdateChip();
+        RetestTutorial();
+        Report(USER_ACTION.OPEN);
+    }
+}
