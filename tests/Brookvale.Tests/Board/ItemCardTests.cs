@@ -1,0 +1,222 @@
+using Brookvale.Game.Board;
+using Brookvale.Game.Profile;
+using Brookvale.Platform;
+
+namespace Brookvale.Tests.Board;
+
+public sealed class ItemCardTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private DateTime Now => _game.Clock.GetLocalNow().DateTime;
+
+    private string[] Buttons => [.. _game.Find("ItemCard/Buttons").Children.Where(button => button.Active).Select(button => button.Name)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("END", "GardenTool_03", false, "Sell")]
+    [InlineData("END", "WolfDessert_01", false, "Sell")]
+    [InlineData("END", "Gold_02", false, "")]
+    [InlineData("END", "Bank_01", false, "")]
+    [InlineData("END", "GardeningPack_01", false, "")]
+    [InlineData("END", "BrownChest_01", false, "Open")]
+    [InlineData("END", "GardenTool_03", true, "Unlock")]
+    [InlineData("LEVEL_UP", "GardenTool_03", false, "")]
+    [InlineData("LEVEL_UP", "GardenTool_03", true, "Unlock")]
+    [InlineData("MISSION_3", "GardenTool_03", true, "")]
+    public void OffersWhatTheItemAndTheTutorialAllow(string step, string item, bool web, string buttons)
+    {
+        Select(Save().Tutorial(step).Chip(3, 4, item, fields: ("hasWeb", web ? "1" : "0")));
+
+        Assert.Equal(buttons, string.Join(' ', Buttons));
+        Assert.Equal(web, _game.Texts("ItemCard/Title").Single().StartsWith("[Locked]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(600, 10, 10)]
+    [InlineData(540, 10, 9)]
+    [InlineData(300, 10, 5)]
+    [InlineData(0, 10, 1)]
+    [InlineData(9000, 10, 10)]
+    [InlineData(300, 0, 0)]
+    public void ASkipGetsCheaperAsTheWaitRunsDown(int secondsLeft, int fullPrice, int price) => Assert.Equal(price, SkipOffer.Price(600, fullPrice, secondsLeft));
+
+    [Fact]
+    public void APreciousItemIsSoldOnlyOnceConfirmedAndComesBackWithItsCharges()
+    {
+        Select(Save(gold: 0).Chip(3, 4, "GardenToolbox_04", fields: ("gen_count", "7")));
+        _game.Open("ItemCard/Sell");
+        _game.Open("AlertItem/Keep");
+        Assert.NotNull(_game.ChipAt(3, 4));
+
+        _game.Open("ItemCard/Sell");
+        _game.Open("AlertItem/Sell");
+        Assert.Equal((null, 12), (_game.ChipAt(3, 4), _game.Profile.user_gold));
+
+        _game.Tap("ItemCard/Undo");
+        RestartOnBoard();
+        Assert.Equal((7, 0), (_game.ChipAt(3, 4)!.GetGenCount(), _game.Profile.user_gold));
+    }
+
+    [Fact]
+    public void AnUndoNeedsTheGoldAndLeavesANewcomerItsSlot()
+    {
+        Select(Save(gold: 0).Chip(3, 4, "GardenTool_03").Chip(0, 8, "Wood_01"));
+        _game.Tap("ItemCard/Sell");
+        int price = _game.Profile.user_gold;
+        _game.Profile.user_gold--;
+        _game.Open("ItemCard/Undo");
+        Assert.Equal(("Store", null), (_game.Screen, _game.ChipAt(3, 4)));
+
+        _game.Back();
+        _game.Settle();
+        _game.Profile.user_gold = price;
+        Slot.GetSlot(3, 4)!.chip = _game.ChipAt(0, 8);
+        _game.Tap("ItemCard/Undo");
+
+        Assert.Equal("Wood", _game.ChipAt(3, 4)!.chipType);
+        Assert.Single(Slot.Snapshot(), slot => slot.chip == "GardenTool");
+        Assert.Equal(0, _game.Profile.user_gold);
+    }
+
+    [Fact]
+    public void AWebComesOffForJewelsAndUncoversTheBoxBesideIt()
+    {
+        Select(Save().Chip(3, 4, "GardenToolbox_04", fields: ("hasWeb", "1")).Chip(3, 5, "HiddenBox_01", fields: ("hiddenChip", "Wood")));
+        _game.Tap("ItemCard/Unlock");
+        Assert.True(_game.Sees("DiscoverItem"));
+
+        RestartOnBoard();
+        Assert.Equal((false, 85), (_game.ChipAt(3, 4)!.web, _game.Profile.user_jewel));
+        Assert.Equal(("Wood", true), (_game.ChipAt(3, 5)!.chipType, _game.ChipAt(3, 5)!.web));
+    }
+
+    [Fact]
+    public void TooFewJewelsOpenTheStoreAndChangeNothing()
+    {
+        Select(Save(jewels: 1).Chip(3, 4, "GardenToolbox_04", fields: ("hasWeb", "1")));
+        _game.Open("ItemCard/Unlock");
+
+        Assert.Equal(("Store", true, 1), (_game.Screen, _game.ChipAt(3, 4)!.web, _game.Profile.user_jewel));
+    }
+
+    [Theory]
+    [InlineData("GardenToolbox_04", "gen")]
+    [InlineData("HerbPot_04", "self")]
+    public void ADrainedGeneratorIsRechargedForTheShownPrice(string item, string counter)
+    {
+        Select(Save().Chip(3, 4, item, fields: [($"{counter}_count", "0"), ($"{counter}_time", In(80))]));
+        Assert.Matches(@"^00:01:1\d$", _game.Texts("ItemCard/Timer").Single());
+        string shown = _game.Texts("ItemCard/Skip")[1];
+
+        _game.Tap("ItemCard/Skip");
+
+        Assert.Equal($"<icon=icons/jewel>{100 - _game.Profile.user_jewel}", shown);
+        Assert.Equal(["Sell"], Buttons);
+        Assert.False(_game.Sees("ItemCard/Timer"));
+    }
+
+    [Fact]
+    public void AnAdSkipsOneWaitADayAndOnlyWhenWatched()
+    {
+        Select(Save().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", In(200_000))]));
+        WatchAd(toTheEnd: false);
+        Assert.Equal(["Ad", "Skip"], Buttons);
+
+        WatchAd(toTheEnd: true);
+        var chip = _game.ChipAt(3, 4)!;
+        Assert.Equal((10, 100), (chip.GetGenCount(), _game.Profile.user_jewel));
+
+        chip.SetGenCount(0);
+        chip.SetGenTime(In(200_000));
+        _game.Tap("Slot_3x4");
+        Assert.Equal(["Sell", "Skip"], Buttons);
+        _game.Pass(Now.Date.AddDays(1) - Now);
+        Assert.Equal(["Ad", "Skip"], Buttons);
+    }
+
+    [Theory]
+    [InlineData("Pop", "GardenTool", true)]
+    [InlineData("Ad", "GardenTool", false)]
+    [InlineData("LetGo", "Gold", false)]
+    public void ABubbleEndsAsThePlayerChooses(string button, string left, bool costsJewels)
+    {
+        Select(Save().Chip(3, 4, "GardenTool_05", fields: ("bubble_time", In(40))));
+        if (button == "Ad")
+        {
+            WatchAd(toTheEnd: true, meanwhile: () => _game.Pass(TimeSpan.FromMinutes(2)));
+        }
+        else
+        {
+            _game.Tap($"ItemCard/{button}");
+        }
+
+        RestartOnBoard();
+        Assert.Equal((left, false, costsJewels), (_game.ChipAt(3, 4)!.chipType, _game.ChipAt(3, 4)!.bubble, _game.Profile.user_jewel < 100));
+    }
+
+    [Fact]
+    public void AnAdWhoseChipHasGoneDoesNothing()
+    {
+        Select(Save().Chip(3, 4, "GardenTool_05", fields: ("bubble_time", In(40))));
+        WatchAd(toTheEnd: true, meanwhile: _game.ChipAt(3, 4)!.RemoveBubble);
+        _game.Wait(1);
+
+        Assert.Equal("Gold", Assert.Single(Slot.Snapshot(), slot => slot.HasChip).chip);
+    }
+
+    [Fact]
+    public void OneChestOpensAtATimeAndABeginnersIsQuick()
+    {
+        Select(Save().Chip(3, 4, "BrownChest_01").Chip(5, 4, "GoldChest_01"));
+        Assert.Equal(["Open", "30s"], _game.Texts("ItemCard/Open"));
+        _game.Tap("Slot_3x4");
+        Assert.Equal(["Skip"], Buttons);
+
+        _game.Tap("Slot_5x4");
+        Assert.Empty(Buttons);
+        _game.Pass(TimeSpan.FromSeconds(30));
+        Assert.Equal(["Open", "2h"], _game.Texts("ItemCard/Open"));
+
+        _game.Tap("ItemCard/Open");
+        _game.Tap("ItemCard/Skip");
+        Assert.Equal(("", 80), (_game.ChipAt(5, 4)!.GetGenTime(), _game.Profile.user_jewel));
+    }
+
+    private static SaveFile Save(int gold = 50, int jewels = 100) => SaveFile.AfterTutorial().Wallet(gold, jewels);
+
+    private string In(int seconds) => $"{Now.AddSeconds(seconds).Ticks}";
+
+    private void Select(SaveFile save)
+    {
+        _game.Start(save).GoToBoard();
+        _game.Tap("Slot_3x4");
+    }
+
+    private void RestartOnBoard()
+    {
+        _game.Restart();
+        _game.GoToBoard();
+    }
+
+    private void WatchAd(bool toTheEnd, Action? meanwhile = null)
+    {
+        var screen = new AdScreen();
+        _game.Services.Presenter = screen;
+        _game.Tap("ItemCard/Ad");
+        _game.WaitUntil(() => screen.Showing is not null);
+        meanwhile?.Invoke();
+        screen.Showing!.Close(toTheEnd);
+        _game.Settle();
+    }
+
+    private sealed class AdScreen : IPresenter
+    {
+        public AdShowing? Showing { get; private set; }
+
+        public void ShowAd(AdShowing showing) => Showing = showing;
+
+        public void ShowSignIn(SignInPrompt prompt) => throw new NotSupportedException();
+    }
+}
