@@ -60,7 +60,7 @@ public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeK
             return;
         }
 
-        if (FIRSTEMPTY is not { } slot)
+        if (Slot.FirstFree() is not { } slot)
         {
             UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
             return;
@@ -69,10 +69,9 @@ public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeK
         items.RemoveAt(0);
         UpdateView();
 
-        var chip = MAKE(item, slot.Node.WorldPositionOf(ui));
-        slot.chip = chip;
-        ProfileAssistant.main.local_profile.SetItemUnlockLevel(item.Line, item.Level);
-        chip.MoveToParent(withAnimation: true, sameSlot: false, OnLanded);
+        var chip = FieldAssistant.main.PlaceChip(item, slot, from: slot.Node.WorldPositionOf(ui));
+        chip.Discover();
+        chip.MoveToParent(withAnimation: true, callback: OnLanded);
 
         ControlAssistant.main.InitCursor();
         UIAssistant.UpdateDescription.Raise(null);

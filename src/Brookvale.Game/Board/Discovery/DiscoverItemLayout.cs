@@ -16,7 +16,7 @@ public sealed class DiscoverItemLayout : View
             Kit.Halo(860),
             new ParticleEmitter(new("fx/sparkle") { Rate = 9, Life = (0.8f, 1.4f), Size = (40, 80), EndScale = 0.2f, Radius = (160, 330), Speed = 30, Colors = [Rgba.White, Palette.Gold] }),
             Picture);
-        var sheet = new Node { Place = Engine.Place.Fill() }.Holding(
+        var sheet = new Node { Place = Engine.Place.Center(Display.DesignSize.X, Display.DesignSize.Y) }.Holding(
             new Sprite("ui/ribbon") { Place = Engine.Place.Center(720, 150, y: 640) }
                 .Holding(Kit.Text("POPUP_DISCOVERITEM_TITLE", Styles.Title).At(Engine.Place.Fill(96, 4, 96, 36))),
             new Column { Place = Engine.Place.Top(960, 0, top: 980), Spacing = 22 }.Holding(
@@ -24,7 +24,6 @@ public sealed class DiscoverItemLayout : View
                 Stars,
                 Facts.Holding(Fact("inventory", "POPUP_DISCOVERITEM_VOLUME", Volume), Fact("clock", "POPUP_DISCOVERITEM_CHARGE", ChargeTime))),
             Kit.Text("POPUP_DISCOVERITEM_CLOSE", Styles.Outlined).At(Engine.Place.Center(800, 70, y: -640)));
-        sheet.Place = Engine.Place.Center(Display.DesignSize.X, Display.DesignSize.Y);
         Content.Add(Surface).Holding(prize, sheet);
 
         Showing = new Clip(ShowClip, 0.7f)

@@ -45,17 +45,17 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
             return;
         }
 
-        if (FIRSTEMPTY is not { } slot)
+        if (Slot.FirstFree() is not { } slot)
         {
             UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
             return;
         }
 
         InventoryProfile.main.slots.Remove(item);
-        var chip = RESTORE(ApplyInventoryTime(item), slot);
-        chip.MoveToParent(withAnimation: false, sameSlot: false, null);
+        var chip = FieldAssistant.main.PlaceChip(ApplyInventoryTime(item), slot);
+        chip.MoveToParent(withAnimation: false);
         InventoryImg.FlyFrom(ui.Picture);
-        FieldAssistant.main.ShowParticle(ContentAssistant.FX_ShineLoop, chip.Node.WorldPosition, chip.Node, 1, ShineSeconds, 0, UIAssistant.LAYER_CHIPS);
+        FieldAssistant.main.ShowParticle(ContentAssistant.FX_ShineLoop, chip, ShineSeconds, behind: true);
 
         UIAssistant.InventoryUpdate.Raise();
         ProfileAssistant.main.UpdateQuest(updateFieldData: true, SessionAssistant.main.gameMode);

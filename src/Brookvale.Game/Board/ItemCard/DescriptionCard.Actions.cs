@@ -53,15 +53,15 @@ public sealed partial class DescriptionCard
     private static void SetFree(Chip chip)
     {
         chip.UpdateChip();
-        Player.local_profile.SetItemUnlockLevel(chip.chipType, chip.level);
+        chip.Discover();
         chip.ScaleDownAnim(Regrow, withDestroy: false, PulseSeconds);
         BoardChanged();
 
         void Regrow()
         {
-            if (IsOnBoard(chip))
+            if (chip.IsOnBoard)
             {
-                chip.ScaleUpAnim(PulseSeconds, null);
+                chip.ScaleUpAnim(PulseSeconds);
             }
         }
     }
@@ -108,7 +108,7 @@ public sealed partial class DescriptionCard
 
     private void Sell(Chip chip)
     {
-        (selectedChip, selectedChipInfo) = (null, chip.StoreInto(new SelectedChipInfo(chip.slot!, chip.dataInfo!)));
+        (selectedChip, selectedChipInfo) = (null, chip.Describe(new SelectedChipInfo(chip.slot!, chip.dataInfo!)));
         chip.StopChipAnim();
         chip.ScaleDownAnim(null, withDestroy: true, SaleSeconds);
         chip.ParentRemove();
@@ -132,15 +132,15 @@ public sealed partial class DescriptionCard
         }
 
         // That is the item's own slot, unless something has landed there since.
-        if (SessionAssistant.main.SearchNearEmptySlot(sold.Slot, null, null) is not { } slot)
+        if (SessionAssistant.main.SearchNearEmptySlot(sold.Slot) is not { } slot)
         {
             UIAssistant.Notify("TEXT_NOTI_BOARDFULL");
             return;
         }
 
-        var chip = RESTORE(sold, slot);
+        var chip = FieldAssistant.main.PlaceChip(sold, slot);
         chip.Node.Scale = Vector2.Zero;
-        chip.ScaleUpAnim(SaleSeconds, null);
+        chip.ScaleUpAnim(SaleSeconds);
         ControlAssistant.main.gameCursor.SetSlot(slot);
         Player.IncreaseGold(-price, RESOURCE_FROM.DESC_UNDO, withUpdate: true);
         BoardChanged();
@@ -175,10 +175,10 @@ public sealed partial class DescriptionCard
 
     private void PopForAd(Chip chip)
     {
-        chip.bubbleState = BubbleState.InAD;
+        chip.bubbleState = Chip.BubbleState.InAD;
         WatchAd(chip, AdsAssistantS.Placement.Bubble_Skip, USER_ACTION.BUBBLE_AD, rewarded =>
         {
-            chip.bubbleState = BubbleState.StandBy;
+            chip.bubbleState = Chip.BubbleState.StandBy;
             if (rewarded)
             {
                 chip.PopBubble();
@@ -194,7 +194,7 @@ public sealed partial class DescriptionCard
         RewardedAd.Watch(placement, action, rewarded =>
         {
             itemClicked = false;
-            if (IsOnBoard(chip))
+            if (chip.IsOnBoard)
             {
                 ended(rewarded);
             }

@@ -40,8 +40,6 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
         ListenForActions();
     }
 
-    private static bool IsOnBoard(Chip chip) => chip is { IsDestroyed: false, destroying: false, slot: { } slot } && IsLive(slot);
-
     private static bool IsLive(Slot slot) => Slot.GetSlot(slot.coord) == slot;
 
     private static ButtonType TypeFor(Chip chip, ItemDataInfo item) => item.ChipType switch
@@ -72,7 +70,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
             ShowItem(sold.Record, LocalizationAssistant.Text("DESCRIPTIONCARD_UNDO"));
             ShowButtons(ButtonType.Undo, null);
         }
-        else if (screen.IsOpen && selectedChip is { dataInfo: { } item } chip && IsOnBoard(chip))
+        else if (screen.IsOpen && selectedChip is { IsOnBoard: true, dataInfo: { } item } chip)
         {
             ShowChip(chip, item);
         }
