@@ -19,7 +19,7 @@ public sealed class BoardViewsTests : IDisposable
     [InlineData("SELL_SHOP", 4, true)]
     public void TheInventoryComesWithItsTutorialStep(string step, int quests, bool available)
     {
-        _game.Start(SaveFile.AfterTutorial(quests).Tutorial(step)).GoToBoard();
+        _game.Start(SaveFile.AfterTutorial(quests).Tutorial(step)).EnterBoard();
 
         Assert.Equal((available, !available), (_game.Sees("InventoryButton"), _game.Sees("InventoryLocked")));
     }
@@ -28,10 +28,10 @@ public sealed class BoardViewsTests : IDisposable
     public void AStoredGeneratorsTimerStandsStillAndItComesBackOnce()
     {
         string deadline = $"{_game.Clock.GetLocalNow().DateTime.AddMinutes(10).Ticks}";
-        _game.Start(SaveFile.AfterTutorial().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", deadline)])).GoToBoard();
-        _game.Drag(_game.Find("Slot_3x4"), _game.Find("InventoryButton"));
+        _game.Start(SaveFile.AfterTutorial().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", deadline)])).EnterBoard();
+        _game.DragToInventory(3, 4);
         _game.Restart(away: TimeSpan.FromHours(2));
-        _game.GoToBoard();
+        _game.EnterBoard();
         Assert.Empty(OnBoard);
 
         _game.Open("InventoryButton");
@@ -39,7 +39,7 @@ public sealed class BoardViewsTests : IDisposable
         _game.Tap(item);
         _game.Tap(item);
         _game.Restart();
-        _game.GoToBoard();
+        _game.EnterBoard();
 
         var slot = Assert.Single(Slot.Snapshot(), slot => slot.HasChip);
         Assert.Equal((new int2(0, 1), 0), (slot.position, slot.gen_count));
@@ -50,7 +50,7 @@ public sealed class BoardViewsTests : IDisposable
     [Fact]
     public void SlotsAreSoldUpToTheLargestSizeAndAShortageOnlyOpensTheStore()
     {
-        _game.Start(SaveFile.AfterTutorial().Wallet(gold: 1999, 0).Set("pf_inventory_max_size", 29)).GoToBoard();
+        _game.Start(SaveFile.AfterTutorial().Wallet(gold: 1999, 0).Set("pf_inventory_max_size", 29)).EnterBoard();
         _game.Open("InventoryButton");
         _game.Open("Inventory/Buy");
         Assert.Equal("Store", _game.Screen);
@@ -72,13 +72,13 @@ public sealed class BoardViewsTests : IDisposable
         BonusItem.main.AddBonusItem("Bread", 1, GameModeKey.EVENT_APPLE);
         BonusItem.main.AddBonusItem("BrownChest", 1, GameModeKey.MAIN);
         BonusItem.main.AddBonusItem("Gold", 2, GameModeKey.MAIN);
-        _game.GoToBoard();
+        _game.EnterBoard();
         _game.Wait(0.5);
         Assert.Equal(["2"], _game.Texts("Bonus"));
 
         _game.Tap("Bonus");
         _game.Restart();
-        _game.GoToBoard();
+        _game.EnterBoard();
         _game.Wait(0.5);
         _game.Tap("Bonus");
         _game.Wait(0.6);
@@ -96,7 +96,7 @@ public sealed class BoardViewsTests : IDisposable
         _game.Start(save);
         BonusItem.main.AddBonusItem("Gold", 2, GameModeKey.MAIN);
         InventoryProfile.main.Add(new InventorySlotSettings { chip = "Screws" });
-        _game.GoToBoard();
+        _game.EnterBoard();
         _game.Wait(0.5);
 
         _game.Tap("Bonus");
@@ -112,8 +112,8 @@ public sealed class BoardViewsTests : IDisposable
     [InlineData("GardenToolbox_05", 3, true)]
     public void ANewGeneratorIsAnnouncedAndStaysUntilItHasBeenSeen(string merged, int stars, bool facts)
     {
-        _game.Start(SaveFile.AfterTutorial().Chip(2, 4, merged).Chip(3, 4, merged)).GoToBoard();
-        _game.Drag(_game.Find("Slot_2x4"), _game.Find("Slot_3x4"));
+        _game.Start(SaveFile.AfterTutorial().Chip(2, 4, merged).Chip(3, 4, merged)).EnterBoard();
+        _game.DragCell(2, 4, 3, 4);
         _game.WaitUntil(() => _game.Sees("DiscoverItem"));
         _game.Tap(_game.ScreenSize / 2);
         _game.Back();

@@ -130,7 +130,7 @@ public sealed class ItemCardTests : IDisposable
 
         chip.SetGenCount(0);
         chip.SetGenTime(In(200_000));
-        _game.Tap("Slot_3x4");
+        _game.TapCell(3, 4);
         Assert.Equal(["Sell", "Skip"], Buttons);
         _game.Pass(Now.Date.AddDays(1) - Now);
         Assert.Equal(["Ad", "Skip"], Buttons);
@@ -171,10 +171,10 @@ public sealed class ItemCardTests : IDisposable
     {
         Select(Save().Chip(3, 4, "BrownChest_01").Chip(5, 4, "GoldChest_01"));
         Assert.Equal(["Open", "30s"], _game.Texts("ItemCard/Open"));
-        _game.Tap("Slot_3x4");
+        _game.TapCell(3, 4);
         Assert.Equal(["Skip"], Buttons);
 
-        _game.Tap("Slot_5x4");
+        _game.TapCell(5, 4);
         Assert.Empty(Buttons);
         _game.Pass(TimeSpan.FromSeconds(30));
         Assert.Equal(["Open", "2h"], _game.Texts("ItemCard/Open"));
@@ -190,14 +190,14 @@ public sealed class ItemCardTests : IDisposable
 
     private void Select(SaveFile save)
     {
-        _game.Start(save).GoToBoard();
-        _game.Tap("Slot_3x4");
+        _game.Start(save).EnterBoard();
+        _game.TapCell(3, 4);
     }
 
     private void RestartOnBoard()
     {
         _game.Restart();
-        _game.GoToBoard();
+        _game.EnterBoard();
     }
 
     private void WatchAd(bool toTheEnd, Action? meanwhile = null)

@@ -52,8 +52,8 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void TheCardShowsFoundLevelsAndLeadsOnThroughSourcesAndProducts()
     {
-        _game.Start(SaveFile.AfterTutorial().Set(ProfileAssistant.keyItemUnlockLevel, new { GardenTool = (int[])[1, 5] }).Chip(3, 4, "GardenTool_03")).GoToBoard();
-        _game.Tap("Slot_3x4");
+        _game.Start(SaveFile.AfterTutorial().Set(ProfileAssistant.keyItemUnlockLevel, new { GardenTool = (int[])[1, 5] }).Chip(3, 4, "GardenTool_03")).EnterBoard();
+        _game.TapCell(3, 4);
         _game.Open("ItemCard/Info");
         Assert.Equal(["GardenTool_01", "GardenTool_03", "GardenTool_05"], CellsWith("Picture"));
         Assert.Equal(7, CellsWith("Lock").Count());

@@ -42,11 +42,11 @@ public sealed class CardShots : IShotScript
 
         BonusItem.main.AddBonusItem("BrownChest", 1, GameModeKey.MAIN);
         BonusItem.main.AddBonusItem("Energy", 3, GameModeKey.MAIN);
-        game.GoToBoard();
+        game.EnterBoard();
         Shoot("card-empty");
         foreach (var (index, chip) in chips.Index())
         {
-            game.Tap($"Slot_{index % 6}x{4 + index / 6}");
+            game.TapCell(index % 6, 4 + index / 6);
             Shoot($"card-{chip.State}");
         }
 
@@ -54,7 +54,7 @@ public sealed class CardShots : IShotScript
         Shoot("sell-confirmation");
         game.Open("AlertItem/Sell");
         Shoot("card-sold");
-        game.Tap("Slot_4x5");
+        game.TapCell(4, 5);
         game.Tap("ItemCard/Open");
         Shoot("card-chest-opening");
 

@@ -132,8 +132,7 @@ public sealed partial class SessionAssistant
     {
         if (TutorialAssistant.main.IsTutorialComplete() && !Player.local_profile.GetItemUnlockLevelList(chip.chipType).Contains(chip.level))
         {
-            int stars = chip.level - DataAssistantS.Instance.itemData.producerLevel(chip.chipType);
-            UIAssistant.main.ShowDiscoverItemView(new(ItemArt.Of(chip.Item), LocalizationAssistant.NameOf(chip.Item), stars));
+            UIAssistant.main.ShowDiscoverItemView(new(chip.Item));
         }
     }
 
