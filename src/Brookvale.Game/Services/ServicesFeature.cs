@@ -30,7 +30,7 @@ public static class ServicesFeature
     private static void InstallReset(GameLayout game)
     {
         var first = new Dialog(SIGNAL_NAME_RESET_GAME, "TEXT_RESET_GAME", "refresh", "TEXT_RESET_GAME_DESC", "TEXT_RESET", ButtonColor.Red);
-        var alert = new Dialog(SIGNAL_NAME_RESET_GAME_ALERT, "TEXT_ARE_YOU_SURE", "warning", "TEXT_RESET_GAME_ALERT", "TEXT_RESET_CONFIRM", ButtonColor.Red);
+        var alert = LastWarning(SIGNAL_NAME_RESET_GAME_ALERT, "TEXT_RESET_GAME_ALERT", "TEXT_RESET_CONFIRM");
         game.AddPopup(first.With(new ResetGameView(first, alert)));
         game.AddScreen(new FlowNode(alert.Name, FlowKind.Popup, alert) { Replaces = [first.Name] });
     }
@@ -38,10 +38,18 @@ public static class ServicesFeature
     private static void InstallDeletion(GameLayout game)
     {
         var first = new Dialog(SIGNAL_NAME_DELETE_ACCOUNT, "TEXT_DELETE_ACCOUNT", "trash", "TEXT_DELETE_ACCOUNT_DESC", "TEXT_DELETE", ButtonColor.Red);
-        var alert = new Dialog(SIGNAL_NAME_DELETE_ACCOUNT_ALERT, "TEXT_ARE_YOU_SURE", "warning", "TEXT_DELETE_ACCOUNT_ALERT", "TEXT_DELETE_CONFIRM", ButtonColor.Red);
+        var alert = LastWarning(SIGNAL_NAME_DELETE_ACCOUNT_ALERT, "TEXT_DELETE_ACCOUNT_ALERT", "TEXT_DELETE_CONFIRM");
         var done = new Dialog(SIGNAL_NAME_DELETE_ACCOUNT_DONE, "TEXT_DELETE_ACCOUNT_DONE_TITLE", "check", "TEXT_DELETE_ACCOUNT_DONE", "TEXT_DELETE_ACCOUNT_OK");
         game.AddPopup(first.With(new DeleteAccountView(first, alert, done)));
         game.AddScreen(new FlowNode(alert.Name, FlowKind.Popup, alert) { Replaces = [first.Name] });
         game.AddScreen(new FlowNode(done.Name, FlowKind.Popup, done) { Replaces = [alert.Name] });
+    }
+
+    /// <summary>Its buttons are the other way round, so that a double click on the question before it cannot answer both.</summary>
+    private static Dialog LastWarning(string name, string textKey, string confirmKey)
+    {
+        var dialog = new Dialog(name, "TEXT_ARE_YOU_SURE", "warning", textKey, confirmKey, ButtonColor.Red);
+        dialog.Confirm.SetSiblingIndex(0);
+        return dialog;
     }
 }

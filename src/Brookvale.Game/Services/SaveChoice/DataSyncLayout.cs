@@ -36,7 +36,10 @@ public sealed class DataSyncLayout : Popup
                 Kit.Text(titleKey, Styles.Heading).At(Engine.Place.TopBand(56, top: 190, sides: 20)),
                 Kit.Text("TEXT_DATASYNC_SAVED", Styles.Small).At(Engine.Place.TopBand(40, top: 252)),
                 SaveDate.At(Engine.Place.TopBand(44, top: 290, sides: 22)),
-                Data.At(Engine.Place.BottomBand(290, bottom: 50)).Holding(Figure(ItemType.LEVEL, "level"), Figure(ItemType.COIN, "gold"), Figure(ItemType.JEWEL, "jewel")),
+                Data.At(Engine.Place.BottomBand(290, bottom: 50)).Holding(
+                    Figure(ItemType.LEVEL, Kit.Icon("level", 88).Holding(Kit.Icon("star", 46))),
+                    Figure(ItemType.COIN, Kit.Icon("gold", 88)),
+                    Figure(ItemType.JEWEL, Kit.Icon("jewel", 88))),
                 StartOver.At(Engine.Place.BottomBand(290, bottom: 50, sides: 36)).Holding(
                     new Sprite("items/Herb_02") { Place = Engine.Place.Top(170, 170, top: 22) },
                     Kit.Text("TEXT_DATASYNC_FRESH", Styles.Heading.Sized(36)).At(Engine.Place.BottomBand(60, bottom: 26, sides: 10))),
@@ -49,8 +52,8 @@ public sealed class DataSyncLayout : Popup
 
         public void ShowSelected(bool selected) => (_background.Picture, _tick.Active) = (Picture.Get(selected ? "ui/card_green" : "ui/card"), selected);
 
-        private static Sprite Figure(ItemType type, string icon) => new Sprite("ui/pill") { Size = new Vector2(310, 74) }.Holding(
-            Kit.Icon(icon, 88).At(Engine.Place.Left(88, 88, left: -16)),
+        private static Sprite Figure(ItemType type, Sprite icon) => new Sprite("ui/pill") { Size = new Vector2(310, 74) }.Holding(
+            icon.At(Engine.Place.Left(88, 88, left: -16)),
             new Label("", Styles.Heading) { Place = Engine.Place.Fill(80, 0, 30, 4) }.With(new DataSyncItemInfo(type)));
     }
 }
