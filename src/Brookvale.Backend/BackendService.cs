@@ -35,7 +35,10 @@ public sealed class BackendService : IDisposable
     public Reply Handle(string operation, string? sessionToken, string body)
     {
         if (!_handlers.TryGetValue(operation, out var handler))
+        {
             return Reply.Refuse(HttpStatusCode.NotFound, "There is no such operation.");
+        }
+
         try
         {
             return new Reply(HttpStatusCode.OK, handler(sessionToken, body));

@@ -51,7 +51,9 @@ public sealed class PlatformServices : IDisposable
 
         // Opened while the window comes up, so that the sign-in finds it ready.
         if (_transport is EmbeddedTransport embedded && !options.Inline && !options.Offline)
+        {
             _dispatcher.Run("Opening the back end", _ => embedded.Open(), _ => { });
+        }
 
         StandInAccount Account(LoginKind provider) => new(provider, connection, credentials, _dispatcher, () => Presenter);
     }

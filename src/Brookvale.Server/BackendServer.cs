@@ -15,7 +15,9 @@ public static class BackendServer
     public static WebApplication Build(WebApplicationBuilder builder, string? apiKey, TimeProvider time)
     {
         if (string.IsNullOrWhiteSpace(apiKey))
+        {
             throw new InvalidOperationException($"Set {KeyVariable} to the key that the games will send, such as 40 random letters and digits.");
+        }
 
         var folder = builder.Configuration["data-dir"] ?? DefaultFolder();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);

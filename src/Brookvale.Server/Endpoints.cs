@@ -48,7 +48,9 @@ internal sealed class Endpoints(BackendService backend, OperatorFile operatorFil
     {
         var operation = request.RouteValues["operation"] as string ?? "";
         if (operation.StartsWith(Operations.SignInPrefix, StringComparison.Ordinal) && !_signIns.TryAttempt($"{request.HttpContext.Connection.RemoteIpAddress}"))
+        {
             return Reply.Refuse(HttpStatusCode.TooManyRequests, "Too many sign-in attempts from this address. Try again in a minute.");
+        }
 
         var authorization = request.Headers.Authorization.ToString();
         return backend.Handle(operation, authorization.StartsWith(Bearer, StringComparison.Ordinal) ? authorization[Bearer.Length..] : null, body);

@@ -13,9 +13,15 @@ public sealed class AttemptLimiter(int allowed, TimeSpan window, TimeProvider ti
             var now = time.GetUtcNow();
             Sweep(now);
             if (!_attempts.TryGetValue(key, out var attempts) || attempts.Ends <= now)
+            {
                 attempts = (0, now + window);
+            }
+
             if (attempts.Count >= allowed)
+            {
                 return false;
+            }
+
             _attempts[key] = (attempts.Count + 1, attempts.Ends);
             return true;
         }
@@ -24,18 +30,25 @@ public sealed class AttemptLimiter(int allowed, TimeSpan window, TimeProvider ti
     public void Forget(string key)
     {
         lock (_attempts)
+        {
             _attempts.Remove(key);
+        }
     }
 
     private void Sweep(DateTimeOffset now)
     {
         if (now < _nextSweep)
+        {
             return;
+        }
+
         _nextSweep = now + window;
         foreach (var (key, attempts) in _attempts)
         {
             if (attempts.Ends <= now)
+            {
                 _attempts.Remove(key);
+            }
         }
     }
 }

@@ -40,13 +40,17 @@ internal sealed class Identities(Database database, TimeProvider time)
     {
         var key = $"{provider}/{name}";
         if (!_guesses.TryAttempt(key))
+        {
             throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many wrong passphrases. Try again in a few minutes.");
+        }
 
         var (id, hash) = database.InTransaction(() => database.Query(
             "SELECT id, passphrase_hash FROM identities WHERE provider = $1 AND name = $2",
             row => (row.GetString(0), row.GetString(1)), provider, name)).FirstOrDefault();
         if (!Secrets.VerifyPassphrase(passphrase, hash))
+        {
             throw new RefusalException(HttpStatusCode.Unauthorized, "The account name or the passphrase is wrong.");
+        }
 
         _guesses.Forget(key);
         return database.InTransaction(() => Grant(id, Secrets.NewToken()));

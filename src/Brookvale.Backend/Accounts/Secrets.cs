@@ -24,7 +24,10 @@ public static class Secrets
     internal static bool VerifyPassphrase(string passphrase, string? stored)
     {
         if (stored?.Split(':') is [var iterations, var salt, _])
+        {
             return AreEqual(stored, Stretch(passphrase, int.Parse(iterations, CultureInfo.InvariantCulture), Convert.FromHexString(salt)));
+        }
+
         HashPassphrase(passphrase);
         return false;
     }

@@ -31,7 +31,9 @@ public sealed class OperatorFile
         _path = Path.Combine(folder, FileName);
         _warn = warn;
         if (!File.Exists(_path))
+        {
             File.WriteAllText(_path, Blank);
+        }
     }
 
     /// <summary>Answers a version read with the first record of the title that is for the platform, or for "*".</summary>
@@ -40,10 +42,15 @@ public sealed class OperatorFile
         var request = Parse(body);
         var payload = Member(request, "payload");
         if (Text(request, "operation") != "read" || Text(payload, "TableName") != VersionTable)
+        {
             return Reply.Refuse(HttpStatusCode.BadRequest, $"The only request is the operation \"read\" on the table \"{VersionTable}\".");
+        }
+
         var key = Member(payload, "Key");
         if (Text(key, "Title") is not { } title || Text(key, "Platform") is not { } platform)
+        {
             return Reply.Refuse(HttpStatusCode.BadRequest, "The \"Key\" needs a \"Title\" and a \"Platform\".");
+        }
 
         return Answer(file =>
         {
@@ -58,7 +65,10 @@ public sealed class OperatorFile
     {
         var values = new JsonObject();
         foreach (var (key, value) in file["RemoteConfig"] as JsonObject ?? [])
+        {
             values[key] = AsText(value) ?? value?.ToJsonString() ?? "";
+        }
+
         return values;
     });
 
@@ -94,7 +104,10 @@ public sealed class OperatorFile
     private Reply Answer(Func<JsonObject, JsonObject> answer)
     {
         if (File.Exists(_path) && Parse(File.ReadAllText(_path)) is { } file)
+        {
             return new Reply(HttpStatusCode.OK, answer(file).ToJsonString());
+        }
+
         _warn($"{_path} is missing or is not a JSON object.");
         return Reply.Refuse(HttpStatusCode.ServiceUnavailable, "The server's settings cannot be read.");
     }

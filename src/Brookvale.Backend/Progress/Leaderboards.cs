@@ -18,7 +18,9 @@ internal sealed class Leaderboards(Database database)
         Require(request.Count is > 0 and <= Limits.LeaderboardPage, $"A page has 1 to {Limits.LeaderboardPage} entries.");
         Require(request.Start is null or >= 0, "The first position cannot be negative.");
         if ((request.Start ?? PositionOf(player, request.Statistic) - request.Count / 2) is not { } first)
+        {
             return new Leaderboard([]);
+        }
 
         first = Math.Max(first, 0);
         var rows = database.Query(

@@ -18,10 +18,15 @@ internal sealed class Records(Database database)
         // Version 0 is a player who has never written: there is nothing that a write could destroy.
         var version = VersionOf(player);
         if (version != 0 && version != request.BaseVersion)
+        {
             throw new RefusalException(HttpStatusCode.Conflict, $"The record is at version {version}, but the write builds on version {request.BaseVersion}.");
+        }
 
         foreach (var (key, value) in request.Entries.Take(Limits.EntriesPerPlayer + 1))
+        {
             database.Execute("INSERT OR REPLACE INTO entries VALUES ($1, $2, $3)", player, key, value);
+        }
+
         Require(database.Number("SELECT count(*) FROM entries WHERE player = $1", player) <= Limits.EntriesPerPlayer, $"A player keeps at most {Limits.EntriesPerPlayer} entries.");
         database.Execute("UPDATE players SET data_version = $2 WHERE id = $1", player, version + 1);
         return new WriteDataReply(version + 1);

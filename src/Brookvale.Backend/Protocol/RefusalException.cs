@@ -10,6 +10,8 @@ public sealed class RefusalException(HttpStatusCode status, string message) : Ex
     internal static void Require(bool condition, string message)
     {
         if (!condition)
+        {
             throw new RefusalException(HttpStatusCode.BadRequest, message);
+        }
     }
 }

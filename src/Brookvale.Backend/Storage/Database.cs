@@ -20,7 +20,10 @@ internal sealed class Database : IDisposable
             // A deleted account must not linger in the file's free pages.
             Execute("PRAGMA secure_delete = ON");
             if (!durable)
+            {
                 Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY");
+            }
+
             InTransaction(() => Execute(Schema.Tables));
         }
         catch
@@ -62,7 +65,10 @@ internal sealed class Database : IDisposable
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
+        {
             rows.Add(read(reader));
+        }
+
         return rows;
     }
 
@@ -73,14 +79,19 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (_turn)
+        {
             _connection.Dispose();
+        }
     }
 
     private SqliteCommand Command(string sql, object[] values)
     {
         var command = new SqliteCommand(sql, _connection, _transaction);
         for (var i = 0; i < values.Length; i++)
+        {
             command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        }
+
         return command;
     }
 }

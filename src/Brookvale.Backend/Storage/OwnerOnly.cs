@@ -9,7 +9,10 @@ public static class OwnerOnly
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.ReadWrite };
         if (!OperatingSystem.IsWindows())
+        {
             options.UnixCreateMode = ReadWrite;
+        }
+
         return new FileStream(path, options);
     }
 

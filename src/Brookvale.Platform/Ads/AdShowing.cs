@@ -32,10 +32,16 @@ public sealed class AdShowing
     public void Close(bool watchedToTheEnd)
     {
         if (_report is not { } report)
+        {
             return;
+        }
+
         _report = null;
         if (watchedToTheEnd && IsRewarded)
+        {
             report(AdEventKind.RewardReceived);
+        }
+
         report(AdEventKind.Hidden);
     }
 }

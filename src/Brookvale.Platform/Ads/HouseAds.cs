@@ -19,14 +19,19 @@ internal sealed class HouseAds(Dispatcher dispatcher, Device device, Func<IPrese
     public void AttachBid(AdUnit unit, Result<AdBid> bid)
     {
         if (bid.Succeeded)
+        {
             _next = bid.Value.Creative;
+        }
     }
 
     public void Load(AdUnit unit) => dispatcher.Post(() =>
     {
         var canFill = device.IsNetworkReachable && unit.Id != AdUnit.NotConfigured && unit.Format != AdFormat.Banner;
         if (canFill && _loaded.TryAdd(unit, _next))
+        {
             _next = (AdCreative)(((int)_next + 1) % Enum.GetValues<AdCreative>().Length);
+        }
+
         Reported?.Invoke(new AdEvent(canFill ? AdEventKind.Loaded : AdEventKind.LoadFailed, unit, Device.ProductName));
     });
 

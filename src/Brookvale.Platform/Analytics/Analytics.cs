@@ -46,12 +46,16 @@ internal sealed class AnalyticsLog(EventLogs logs, Dispatcher dispatcher, Creden
     public void SetUserProperty(string name, string value)
     {
         if (_isCollecting)
+        {
             logs.Write(File, "property", ("name", name), ("value", value));
+        }
     }
 
     public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters)
     {
         if (_isCollecting)
+        {
             logs.Write(File, "event", ("name", name), ("parameters", parameters.ToArray()));
+        }
     }
 }

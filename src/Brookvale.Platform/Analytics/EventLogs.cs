@@ -24,7 +24,10 @@ internal sealed class EventLogs(string folder, WriteQueue writes, TimeProvider t
         {
             _line.ResetWrittenCount();
             using (var json = new Utf8JsonWriter(_line))
+            {
                 WriteValue(json, members.Prepend(("type", type)).Prepend(("time", now)));
+            }
+
             _line.Write("\n"u8);
             Append(file, _line.WrittenSpan);
         });
@@ -36,7 +39,10 @@ internal sealed class EventLogs(string folder, WriteQueue writes, TimeProvider t
     public void Dispose() => writes.Add(() =>
     {
         foreach (var file in _files.Values)
+        {
             file.Dispose();
+        }
+
         _files.Clear();
     });
 
@@ -86,7 +92,10 @@ internal sealed class EventLogs(string folder, WriteQueue writes, TimeProvider t
     private FileStream Open(string name)
     {
         if (_files.TryGetValue(name, out var file))
+        {
             return file;
+        }
+
         Directory.CreateDirectory(folder);
         return _files[name] = new FileStream(Path.Combine(folder, $"{name}.jsonl"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }

@@ -34,7 +34,9 @@ internal sealed class GameAnalyticsLog(EventLogs logs) : IGameAnalytics
     public void ListenToImpressions(IAdMediation mediation) => mediation.Reported += ad =>
     {
         if (ad.Kind == AdEventKind.RevenuePaid)
+        {
             Write("impression", ("name", ad.Unit.Id), ("network", ad.Network), ("revenue", ad.Revenue));
+        }
     };
 
     public void Design(string eventId) => Write("design", ("name", eventId));
@@ -47,6 +49,8 @@ internal sealed class GameAnalyticsLog(EventLogs logs) : IGameAnalytics
     private void Write(string type, params (string Name, object Value)[] members)
     {
         if (_submits)
+        {
             logs.Write("game-analytics", type, members);
+        }
     }
 }

@@ -16,9 +16,13 @@ internal sealed class SystemDesktop(ILog log) : IDesktop
     public void Notify(string title, string body)
     {
         if (OperatingSystem.IsMacOS())
+        {
             Launch("notifier", new ProcessStartInfo("osascript", ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, body]));
+        }
         else if (OperatingSystem.IsLinux())
+        {
             Launch("notifier", new ProcessStartInfo("notify-send", [$"--app-name={Device.ProductName}", "--", title, body]));
+        }
     }
 
     private void Launch(string role, ProcessStartInfo program) => Task.Run(() =>

@@ -27,10 +27,16 @@ internal sealed class BackendConnection(IBackendTransport transport, Device devi
     public TReply Send<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, string? sessionToken, CancellationToken cancellation)
     {
         if (!device.IsNetworkReachable)
+        {
             throw new IOException("The network is not reachable.");
+        }
+
         var reply = transport.Send(operation.Name, sessionToken, JsonSerializer.Serialize(request, operation.Request), cancellation);
         if (!reply.IsSuccess)
+        {
             throw RefusalOf(reply);
+        }
+
         return JsonSerializer.Deserialize(reply.Body, operation.Reply) ?? throw new JsonException("The reply is empty.");
     }
 }

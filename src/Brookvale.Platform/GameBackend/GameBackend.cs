@@ -41,7 +41,10 @@ internal sealed class GameBackend(BackendConnection connection, Dispatcher dispa
         }, result =>
         {
             if (result.Succeeded)
+            {
                 _session = new Session(request!) { Token = result.Value.SessionToken };
+            }
+
             answer(result);
         });
     }

@@ -14,9 +14,13 @@ internal sealed class LinkOpener(IDesktop desktop, ILog log) : ILinks
     public void Open(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && url.StartsWith($"{address.Scheme}:", StringComparison.OrdinalIgnoreCase) && IsHarmless(address))
+        {
             desktop.Open(url);
+        }
         else
+        {
             log.Warn("A link was not opened: it is not a web, mail or store address, nor one of the game's pages.");
+        }
     }
 
     private static bool IsHarmless(Uri address) => address.Scheme is "http" or "https" or "mailto" or "market" or "amzn" or "itms-apps" || IsOwnPage(address);

@@ -64,7 +64,10 @@ internal sealed class NotificationSchedule : INotifications, IDisposable
         change();
         _alarm?.Dispose();
         if (!_inBackground)
+        {
             return;
+        }
+
         Settle();
         SetAlarm();
         Store();
@@ -78,14 +81,19 @@ internal sealed class NotificationSchedule : INotifications, IDisposable
         {
             _scheduled = _scheduled.Remove(due);
             if (_inBackground && _desktop.AllowsNotifications && _channels.Contains(due.ChannelId))
+            {
                 _desktop.Notify(due.Title, due.Body);
+            }
         }
     }
 
     private void SetAlarm()
     {
         if (_scheduled.IsEmpty)
+        {
             return;
+        }
+
         var wait = _scheduled.Min(notification => notification.FireTime) - _time.GetUtcNow();
         _alarm = _time.CreateTimer(_ => Change(() => { }), null, TimeSpan.FromTicks(Math.Clamp(wait.Ticks, 1, LongestSleep.Ticks)), Timeout.InfiniteTimeSpan);
     }
@@ -93,13 +101,18 @@ internal sealed class NotificationSchedule : INotifications, IDisposable
     private void Load()
     {
         if (File.Exists(_path))
+        {
             _stored = _scheduled = [.. JsonSerializer.Deserialize(File.ReadAllBytes(_path), PlatformJson.Default.ListNotification)?.OfType<Notification>() ?? []];
+        }
     }
 
     private void Store()
     {
         if (_scheduled.SequenceEqual(_stored))
+        {
             return;
+        }
+
         AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes([.. _scheduled], PlatformJson.Default.ListNotification));
         _stored = _scheduled;
     }

@@ -50,7 +50,9 @@ internal sealed class CredentialStore : ICredentialStore
     public void Delete(string name)
     {
         if (_values.TryRemove(name, out _))
+        {
             _writes.Add(Save);
+        }
     }
 
     /// <summary>Blocks until the store is read. Throws when it cannot be.</summary>
@@ -63,7 +65,10 @@ internal sealed class CredentialStore : ICredentialStore
         lock (_fileGate)
         {
             if (_values.TryGetValue(name, out var secret))
+            {
                 return secret;
+            }
+
             secret = Secrets.NewToken();
             Write(new Dictionary<string, string>(_values) { [name] = secret });
             return _values[name] = secret;
@@ -78,7 +83,9 @@ internal sealed class CredentialStore : ICredentialStore
             {
                 setup.SetApplicationName(Device.ProductName);
                 if (OperatingSystem.IsWindows())
+                {
                     setup.ProtectKeysWithDpapi();
+                }
             }).CreateProtector("credentials");
             Read(protector, folder, log);
             _opened.SetResult(protector);
@@ -93,17 +100,25 @@ internal sealed class CredentialStore : ICredentialStore
     private void Read(IDataProtector protector, string folder, ILog log)
     {
         if (!File.Exists(_path))
+        {
             return;
+        }
+
         try
         {
             foreach (var (name, value) in JsonSerializer.Deserialize(protector.Unprotect(File.ReadAllBytes(_path)), PlatformJson.Default.DictionaryStringString) ?? [])
+            {
                 _values.TryAdd(name, value);
+            }
         }
         catch (CryptographicException)
         {
             // The keys go too: a damaged one would keep a new store from being written.
             foreach (var file in Directory.GetFiles(folder, "*.xml").Append(_path))
+            {
                 File.Move(file, file + ".damaged", overwrite: true);
+            }
+
             log.Warn("The stored credentials cannot be decrypted. They were set aside, and the game signs in afresh.");
         }
     }
@@ -111,7 +126,9 @@ internal sealed class CredentialStore : ICredentialStore
     private void Save()
     {
         lock (_fileGate)
+        {
             Write(new Dictionary<string, string>(_values));
+        }
     }
 
     private void Write(Dictionary<string, string> values) =>

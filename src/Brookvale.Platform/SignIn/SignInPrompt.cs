@@ -39,7 +39,10 @@ public sealed class SignInPrompt
     public void Submit(string name, string passphrase, bool createAccount)
     {
         if (IsBusy || _finish is null)
+        {
             return;
+        }
+
         if (!Limits.IsName(name.Trim()) || !Limits.IsPassphrase(passphrase))
         {
             Refused?.Invoke(Limits.IsName(name.Trim()) ? SignInProblem.BadPassphrase : SignInProblem.BadName);
@@ -51,9 +54,13 @@ public sealed class SignInPrompt
         {
             IsBusy = false;
             if (result.Succeeded)
+            {
                 Close(result.Value);
+            }
             else if (_finish is not null)
+            {
                 Refused?.Invoke(ProblemOf(result.Refusal));
+            }
         });
     }
 
@@ -70,7 +77,10 @@ public sealed class SignInPrompt
     private void Close(IdentityGrant? grant)
     {
         if (_finish is not { } finish)
+        {
             return;
+        }
+
         _finish = null;
         Closed?.Invoke();
         finish(grant);

@@ -45,13 +45,20 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
         var prompt = new SignInPrompt(provider, Authenticate, grant =>
         {
             if (grant is not null)
+            {
                 Remember(grant);
+            }
+
             dispatcher.Post(() => answer(grant));
         });
         if (presenter() is { } screens)
+        {
             screens.ShowSignIn(prompt);
+        }
         else
+        {
             prompt.Cancel();
+        }
     }
 
     public void Forget() => credentials.Delete(_key);

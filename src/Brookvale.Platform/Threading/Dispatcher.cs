@@ -38,10 +38,16 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
         _waiting.Enqueue(() =>
         {
             if (!task.IsCompleted && time.GetElapsedTime(started) < limit)
+            {
                 return false;
+            }
+
             var result = task.IsCompleted ? task.Result : TimedOut<T>();
             if (!result.Succeeded)
+            {
                 log.Warn($"{what} failed: {result.Error}");
+            }
+
             answer(result);
             return true;
         });
@@ -53,7 +59,9 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
         for (var left = _waiting.Count; left > 0 && _waiting.TryDequeue(out var deliver); left--)
         {
             if (!deliver())
+            {
                 _waiting.Enqueue(deliver);
+            }
         }
     }
 

@@ -17,9 +17,13 @@ internal sealed class WriteQueue(bool inline, ILog log)
         lock (_gate)
         {
             if (inline)
+            {
                 Attempt(job);
+            }
             else
+            {
                 _last = _last.ContinueWith(_ => Attempt(job), TaskScheduler.Default);
+            }
         }
     }
 
@@ -28,7 +32,10 @@ internal sealed class WriteQueue(bool inline, ILog log)
     {
         Task last;
         lock (_gate)
+        {
             last = _last;
+        }
+
         last.Wait(Dispatcher.TimeLimit);
     }
 
@@ -42,7 +49,9 @@ internal sealed class WriteQueue(bool inline, ILog log)
         {
             // A full disk fails every job the same way; once in the log is enough.
             if (_reported.Add(exception.Message))
+            {
                 log.Warn($"A service could not use its file: {exception.Message}");
+            }
         }
     }
 }

@@ -22,7 +22,10 @@ internal sealed class PictureCache(string folder, WebClient web, Dispatcher disp
     {
         var size = SKBitmap.DecodeBounds(jpeg);
         if (size.IsEmpty)
+        {
             throw new InvalidDataException("The cached picture is damaged.");
+        }
+
         return new Picture(title, new Vector2(size.Width, size.Height), () => $"""
             <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 {size.Width} {size.Height}">
               <image width="{size.Width}" height="{size.Height}" xlink:href="data:image/jpeg;base64,{Convert.ToBase64String(jpeg)}"/>
@@ -33,7 +36,10 @@ internal sealed class PictureCache(string folder, WebClient web, Dispatcher disp
     private static byte[] ToJpeg(byte[] download)
     {
         if (SKBitmap.DecodeBounds(download) is not { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide })
+        {
             throw new InvalidDataException("It is not a picture, or too large a one.");
+        }
+
         using var pixels = SKBitmap.Decode(download) ?? throw new InvalidDataException("The picture is damaged.");
         using var jpeg = pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         return jpeg.ToArray();
@@ -44,9 +50,14 @@ internal sealed class PictureCache(string folder, WebClient web, Dispatcher disp
         // Titles come from outside. Escaped, one holds no separator and so cannot leave the folder.
         var path = Path.Combine(folder, Uri.EscapeDataString(title) + ".jpg");
         if (File.Exists(path))
+        {
             return File.ReadAllBytes(path) is { Length: > 0 } cached ? ToPicture(title, cached) : null;
+        }
+
         if (url.Length == 0 || !device.IsNetworkReachable)
+        {
             return null;
+        }
 
         var jpeg = ToJpeg(web.Download(new Uri(url), cancellation));
         try

@@ -33,7 +33,10 @@ internal sealed class RemoteConfig(ICloudFunctions functions, Device device, ILo
         functions.Invoke("config", "", Dispatcher.TimeLimit, result =>
         {
             if (result.Succeeded)
+            {
                 Activate(result.Value);
+            }
+
             done();
         });
     }

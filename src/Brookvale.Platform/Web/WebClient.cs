@@ -22,7 +22,10 @@ internal sealed class WebClient : IDisposable
         using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) };
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
         if (header.Value is not null)
+        {
             request.Headers.TryAddWithoutValidation(header.Name, header.Value);
+        }
+
         var (status, body) = Send(request, cancellation);
         return new Reply(status, Encoding.UTF8.GetString(body));
     }
@@ -37,7 +40,9 @@ internal sealed class WebClient : IDisposable
     public void Dispose()
     {
         if (_client.IsValueCreated)
+        {
             _client.Value.Dispose();
+        }
     }
 
     private (HttpStatusCode, byte[]) Send(HttpRequestMessage request, CancellationToken cancellation)

@@ -73,7 +73,10 @@ public abstract class BackendTests : IDisposable
         Assert.Equal(SignInProblem.NameTaken, _rig.LogIn(platform, "HAZEL", create: true));
         Assert.Equal(SignInProblem.WrongCredentials, _rig.LogIn(platform, "nobody", create: false));
         for (var i = 0; i < Limits.WrongPassphrases; i++)
+        {
             Assert.Equal(SignInProblem.WrongCredentials, _rig.LogIn(platform, "hazel", create: false, "wrong guess"));
+        }
+
         Assert.Equal(SignInProblem.TooManyAttempts, _rig.LogIn(platform, "hazel", create: false));
 
         _rig.Time.Advance(Limits.Lockout);
@@ -140,7 +143,9 @@ public abstract class BackendTests : IDisposable
 
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, everything));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(_rig.Folder, "credentials")));
+        }
     }
 
     [Fact]

@@ -51,7 +51,9 @@ public sealed class ServerTests : IDisposable
     {
         var statuses = new List<HttpStatusCode>();
         for (var i = 0; i < 61; i++)
+        {
             statuses.Add((await Post("api/sign-in/renew", """{"provider":"Apple","token":"guess"}""")).Status);
+        }
 
         Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.TooManyRequests], statuses[^2..]);
     }

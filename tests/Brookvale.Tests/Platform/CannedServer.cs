@@ -14,7 +14,9 @@ public sealed class CannedServer : IDisposable
         _listener.Start();
         Url = new Uri($"http://{_listener.LocalEndpoint}/");
         if (status is not null)
+        {
             _ = Task.Run(() => Serve([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]));
+        }
     }
 
     public Uri Url { get; }

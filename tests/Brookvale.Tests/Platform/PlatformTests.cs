@@ -73,7 +73,10 @@ public sealed class PlatformTests : IDisposable
     {
         var platform = _rig.Open(options => options with { Inline = false, Offline = true });
         for (var i = 0; i < 3000; i++)
+        {
             platform.CrashReporter.Log($"{new string('x', 1000)} line {i}");
+        }
+
         platform.Dispose();
 
         var logs = new DirectoryInfo(Path.Combine(_rig.Folder, "logs"));
@@ -87,7 +90,9 @@ public sealed class PlatformTests : IDisposable
         var platform = _rig.Open();
         platform.Notifications.RegisterChannel(new NotificationChannel("channel", "", "", 4));
         foreach (var (id, title, minutes) in new[] { (0, "while playing", 1), (1, "replaced", 10), (1, "while away", 200), (2, "next run", 999) })
+        {
             platform.Notifications.Schedule(new Notification(id, "channel", title, "", _rig.Time.GetUtcNow().AddMinutes(minutes), "", ""));
+        }
 
         _rig.Time.Advance(TimeSpan.FromMinutes(2));
         platform.Notifications.SetInBackground(true);
@@ -107,7 +112,9 @@ public sealed class PlatformTests : IDisposable
         string[] harmful = ["", "--help", "/bin/sh", "file:///etc/passwd", "smb://host/a.exe", terms.Replace("policy/terms", "..%2F..%2Fother", StringComparison.Ordinal)];
 
         foreach (var url in harmless.Concat(harmful))
+        {
             platform.Links.Open(url);
+        }
 
         Assert.Equal(harmless, ((RecordingDesktop)platform.Desktop).Opened);
         Assert.True(File.Exists(new Uri(terms).LocalPath));
@@ -121,7 +128,9 @@ public sealed class PlatformTests : IDisposable
         var platform = _rig.Open();
 
         foreach (var url in new[] { server.Url.AbsoluteUri, "" })
+        {
             Assert.Equal(new Vector2(6, 4), Ask<Picture?>(platform, answer => platform.Pictures.Load("../escape", url, TimeSpan.FromSeconds(5), answer))?.Size);
+        }
 
         Assert.Equal(Path.Combine(_rig.Folder, "cache"), Path.GetDirectoryName(Assert.Single(Directory.GetFiles(_rig.Folder, "*.jpg", SearchOption.AllDirectories))));
     }

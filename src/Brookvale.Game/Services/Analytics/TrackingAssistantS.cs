@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brookvale.Game.Core;
 using Brookvale.Game.Shop;
 using Brookvale.Platform;
 
