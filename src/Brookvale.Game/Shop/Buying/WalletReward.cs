@@ -1,0 +1,38 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Shop;
+
+/// <summary>Energy or gold from the energy popup or the mailbox. Granting and showing are apart, as the mailbox shows its reward later.</summary>
+internal readonly record struct WalletReward(FreeEnergy.RewardType Type, int Amount)
+{
+    public ItemKey Look => IsGold ? Delivery.GoldLook : new(nameof(ProducerName.Energy), 5);
+
+    private bool IsGold => Type == FreeEnergy.RewardType.Gold;
+
+    public void Grant(RESOURCE_FROM source)
+    {
+        if (IsGold)
+        {
+            ProfileAssistant.main.IncreaseGold(Amount, source, withUpdate: false);
+        }
+        else
+        {
+            ProfileAssistant.main.IncreaseEnerge(Amount, withUpdate: false);
+        }
+    }
+
+    public void Fly(Node from, float delay = 0) => new RewardFlight(Look) { ScaleSeconds = 0.7f, Delay = delay }
+        .Fly(from, IsGold ? TopContainer.main.goldIcon : TopContainer.main.energeIcon, IsGold ? LandGold : LandEnergy);
+
+    private static void LandGold() => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Gold);
+
+    private static void LandEnergy()
+    {
+        TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Energe);
+        AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
+    }
+}

@@ -1,0 +1,53 @@
+using Brookvale.Game.Board;
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Shop;
+
+/// <summary>Sells the main board's last row. It closes when the offer is taken or over.</summary>
+public sealed class BoardExpandPackView(BoardExpandPackLayout ui) : OfferView(ui, TimeKey.BoardExpandPack)
+{
+    public const int Jewels = 200;
+
+    private string targetDuration = "";
+    private bool canClick;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ui.Buy.Clicked += OnClickPurchase;
+    }
+
+    protected override void OnShow()
+    {
+        (targetDuration, canClick) = (ProfileAssistant.main.GetBoardExpandPackDuration(), true);
+        ui.Buy.Caption.Text = StoreAssistantS.Instance.GetLocalizationPrice(StoreData.Item_MainBoard);
+        ui.Countdown.Deadline = () => targetDuration;
+    }
+
+    protected override void Tick()
+    {
+        if (!TimeText.IsAhead(targetDuration) || ProfileAssistant.main.IsStorePurchased(StoreData.Item_MainBoard))
+        {
+            Close();
+        }
+    }
+
+    private void OnClickPurchase()
+    {
+        if (!canClick)
+        {
+            return;
+        }
+
+        canClick = false;
+        Till.TakeOffer(StoreData.Item_MainBoard, static () => ProfileAssistant.main.IncreaseJewel(Jewels, RESOURCE_FROM.BOARDEXPAND_PACK, withUpdate: true), () =>
+        {
+            FieldAssistant.main.UnlockSlot(GameModeKey.MAIN);
+            Close();
+        });
+    }
+}

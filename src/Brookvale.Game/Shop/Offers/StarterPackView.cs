@@ -1,0 +1,37 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Shop;
+
+/// <summary>The starter and booster packs. It closes when both are taken or their time is up.</summary>
+public sealed class StarterPackView(PackPopupLayout ui) : OfferView(ui, TimeKey.StarterPack)
+{
+    private List<StorePurchaserIAP>? storePurchasersiap;
+    private string targetDuration = "";
+
+    /// <summary>The end of the packs' run; "" when they have none.</summary>
+    public static string Deadline => Till.Store.GetRows(StoreData.TabID.LobbyStarterPack_0) is [.., var last] ? last.Duration : "";
+
+    protected override void OnShow()
+    {
+        storePurchasersiap ??=
+        [
+            .. StorePurchaserIAP.AddCells(ui.Packs, StoreData.TabID.LobbyStarterPack_0, PackLayout.Banner),
+            .. StorePurchaserIAP.AddCells(ui.Packs, StoreData.TabID.LobbyBoosterPack_0, PackLayout.Banner),
+        ];
+        storePurchasersiap.ForEach(static cell => cell.UpdateView());
+        targetDuration = Deadline;
+        ui.Countdown.Deadline = () => targetDuration;
+    }
+
+    protected override void Tick()
+    {
+        var profile = ProfileAssistant.main;
+        if (!TimeText.IsAhead(targetDuration) || (profile.IsStorePurchased(StoreData.Item_StarterPack_1) && profile.IsStorePurchased(StoreData.Item_BoosterPack_0)))
+        {
+            Close();
+        }
+    }
+}
