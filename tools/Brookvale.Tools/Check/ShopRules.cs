@@ -1,6 +1,8 @@
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
+using Brookvale.Game.Shop;
 using static Brookvale.Game.Data.StoreData;
+using Brookvale.Game.Shop;
 
 namespace Brookvale.Tools.Check;
 
@@ -24,6 +26,11 @@ internal static class ShopRules
             subject.RequirePaired(row.ItemKey, row.ItemCount, "ItemKey and ItemCount");
             subject.Require(row.ItemKey.Count > 0 || row.TabID == nameof(TabID.EventSale), "it has no goods");
             subject.Require(row.Cost > 0 || row.PurchaseType == nameof(PurchaseType.Free), "it has no positive price");
+            if (row.TabID == nameof(TabID.EventSale))
+            {
+                RequireCard(subject, row.Name, row.ItemKey.Select(key => key.ToString()), hasTitle: true);
+            }
+
             if (row is { PurchaseType: nameof(PurchaseType.Coins), ItemKey: [var item, ..] })
             {
                 RequireNoProfit(content, subject, item, row.Cost);
@@ -36,9 +43,21 @@ internal static class ShopRules
             subject.RequireName<TabID>(offer.TabID);
             subject.RequirePaired(offer.ItemKey, offer.ItemCount, "ItemKey and ItemCount");
             subject.Require(offer.InAppUSD > 0, "it has no positive price");
+            RequireCard(subject, offer.Name, offer.ItemKey, hasTitle: offer.TabID is not (nameof(TabID.Coins) or nameof(TabID.Diamonds) or nameof(TabID.Ads)));
         }
 
         CheckFlashSale(content);
+    }
+
+    private static void RequireCard(Subject subject, string name, IEnumerable<string> goods, bool hasTitle)
+    {
+        subject.RequireFile($"art/shop/{name}.svg");
+        goods.ToList().ForEach(subject.RequireName<ProductSetIAP.PROC_IAP_TYPE>);
+        if (hasTitle)
+        {
+            subject.RequireText($"OFFER_{name}");
+            subject.RequireText($"OFFER_{name}_DESC");
+        }
     }
 
     private static void CheckFlashSale(ContentSet content)

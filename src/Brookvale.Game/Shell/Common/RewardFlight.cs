@@ -21,6 +21,9 @@ public sealed record RewardFlight(Picture? Picture)
     public float EndScale { get; init; } = 0.5f;
     public float ScaleSeconds { get; init; } = 0.5f;
 
+    /// <summary>Seconds that it rests before it sets off.</summary>
+    public float Delay { get; init; }
+
     /// <summary>Flies between two nodes of any space. On landing it flashes, is gone and calls back.</summary>
     public void Fly(Node from, Node to, Action? landed = null) => Fly(from.ScreenPosition, to, landed);
 
@@ -29,8 +32,8 @@ public sealed record RewardFlight(Picture? Picture)
     {
         var flyer = UIAssistant.main.FlightLayer.Add(new Sprite(Picture) { Name = "Flight", Size = new Vector2(Side), Scale = new Vector2(StartScale) });
         flyer.ScreenPosition = fromScreen;
-        flyer.ScaleTo(EndScale, ScaleSeconds).SetEase(Ease);
-        flyer.MoveTo(to, Seconds).SetEase(Ease).OnComplete(() =>
+        flyer.ScaleTo(EndScale, ScaleSeconds).SetDelay(Delay).SetEase(Ease);
+        flyer.MoveTo(to, Seconds).SetDelay(Delay).SetEase(Ease).OnComplete(() =>
         {
             Effects.FlashOver(flyer);
             flyer.Destroy();

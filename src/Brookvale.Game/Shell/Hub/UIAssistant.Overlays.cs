@@ -26,7 +26,7 @@ public sealed partial class UIAssistant
 
     public bool IsShowingCompleteAreaView() => CompleteAreaView.main.IsShow;
 
-    public bool IsShowingADRewardView() => ADRewardView.main.isShow;
+    public bool IsShowingADRewardView() => ADRewardView.main.IsShowing;
 
     public void ShowLoadingView()
     {
@@ -63,5 +63,5 @@ public sealed partial class UIAssistant
 
     public void ShowDiscoverItemView(DiscoverItemView.NewChip chip) => DiscoverItemView.main.ShowView(chip);
 
-    public void ShowADRewardView() => ADRewardView.main.ShowView();
+    public void ShowADRewardView() => ADRewardView.main.Show();
 }
