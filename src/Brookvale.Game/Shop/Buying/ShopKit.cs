@@ -13,7 +13,7 @@ internal static class ShopKit
     public const float Gap = 12;
 
     /// <summary>The picture of an offer or a bundle.</summary>
-    public static Picture PictureOf(string offer) => Picture.Get($"shop/{offer}");
+    public static Picture? PictureOf(string offer) => Picture.Get($"shop/{offer}");
 
     public static Label NoMoneyNote() => Kit.Text("STORE_NO_MONEY", Styles.Small).At(Place.BottomBand(44, bottom: -4));
 
