@@ -1,6 +1,7 @@
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Shop;
 
@@ -13,6 +14,7 @@ public static class ShopFeature
         AddPopups(game);
         AddStoreButtons(game);
         AddOfferButtons(game);
+        game.VillageWorld.Add(new MailboxLayout(VillageMap.Current.Points["Mailbox"])).Attach(new DecoAD());
     }
 
     private static void AddStores(GameLayout game)

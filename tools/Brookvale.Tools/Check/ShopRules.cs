@@ -2,7 +2,6 @@ using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Shop;
 using static Brookvale.Game.Data.StoreData;
-using Brookvale.Game.Shop;
 
 namespace Brookvale.Tools.Check;
 

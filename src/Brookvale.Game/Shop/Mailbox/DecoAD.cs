@@ -1,6 +1,7 @@
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Shop;
 
@@ -21,6 +22,7 @@ public sealed class DecoAD : Component
 
     protected override void OnCreate()
     {
+        DecorationAssistant.main.decoAD = Node;
         ShopKit.DimWhilePressed(Node);
         Node.Clicked += ClickAD;
     }
