@@ -9,10 +9,10 @@ public sealed class TaskWolfContainer(TaskWolfLayout ui) : Component
 {
     private bool canClick;
 
-    public static TaskWolfContainer Create(float width)
+    public static Node Template()
     {
-        var layout = new TaskWolfLayout(width);
-        return layout.Attach(new TaskWolfContainer(layout));
+        var layout = new TaskWolfLayout(TaskListLayout.BlockWidth);
+        return layout.With(new TaskWolfContainer(layout));
     }
 
     public static void OnInfoClick() => UIAssistant.ShowTechTree(new ItemKey(WolfEvent.TreatLine, 1));
