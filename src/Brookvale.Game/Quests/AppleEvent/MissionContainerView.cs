@@ -95,7 +95,7 @@ public sealed class MissionContainerView(OrderBoardLayout ui, View screen) : Com
     {
         var waiting = missionViewList.Select(static card => card.Waiting).OfType<MissionEventAppleInfo>().ToList();
         waiting.ForEach(static order => order.status = MissionEventAppleData.MissionStatus.OPEN);
-        bool expanded = ProfileAssistant.main.IsStorePurchased(StoreData.Item_EventBoard);
+        bool expanded = ProfileAssistant.main.IsStorePurchased(StoreData.Item_AppleBoard);
         foreach (var slot in Slot.all.Values)
         {
             if (slot.chip is not { web: false, bubble: false, destroying: false } chip || (slot.coord.y == 0 && !expanded))

@@ -30,6 +30,7 @@ public static class EventsFeature
         game.AddPopup(start.With(new WolfEventViewStart(start)));
         game.AddPopup(running.With(new WolfEventViewIn(running)));
         game.AddPopup(end.With(new WolfEventViewEnd(end)));
+        game.VillageWorld.Add(DecoEventWolf.Create());
         game.Village.LeftRail.Add(ButtonWolfEventView.Create(150));
         game.MainBoard.Rail.Add(ButtonWolfEventView.Create(120));
     }

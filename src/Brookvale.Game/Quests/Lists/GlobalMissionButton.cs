@@ -44,13 +44,5 @@ public sealed class GlobalMissionButton(string viewName, Node noticeObj, Node tu
         }
     }
 
-    private static bool IsWolfStageDue()
-    {
-        var profile = ProfileAssistant.main.local_profile;
-        int stage = profile.GetEventData(EventDataKey.EventWolfIndex);
-        return ProfileAssistant.main.IsEventWolfTime()
-            && DataAssistantS.Instance.eventData.GetInfoEvent(InfoEventData.Event_Wolf) is { NeedsXP: var needs }
-            && stage >= 0 && stage < needs.Count
-            && profile.GetEventData(EventDataKey.EventWolfCoin) >= needs[stage];
-    }
+    private static bool IsWolfStageDue() => ProfileAssistant.main.IsEventWolfTime() && WolfEvent.Coins >= WolfEvent.NeedOf(WolfEvent.Index);
 }
