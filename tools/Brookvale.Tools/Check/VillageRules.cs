@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Brookvale.Game.Data;
+using Brookvale.Game.Village;
 
 namespace Brookvale.Tools.Check;
 
@@ -49,7 +50,7 @@ internal static partial class VillageRules
         var listed = spots.Values.SelectMany(spot => spot.TargetObjects).ToHashSet();
         foreach (var (subject, variant) in content.Each(Tables.DecoDetail).Where(entry => listed.Contains(entry.Record.Key)))
         {
-            subject.RequireFile(PictureOf(variant.ThumbKey));
+            subject.RequireFile(Wardrobe.ByVariant.ContainsKey(variant.Key) ? $"art/npc/outfits/{variant.ThumbKey}.svg" : PictureOf(variant.ThumbKey));
             subject.RequireIn(spots, "decoration spot", variant.NeedCompleteDecoKey);
             subject.Require(
                 variant is { CoinName: InfoDecoDetail.FreeCoin } or { CoinName: InfoDecoDetail.EventAppleCoin, Price: > 0 } or { Key: InfoDecoData.MainCharacterKey },

@@ -90,7 +90,7 @@ public sealed class MissionView(MissionLayout ui) : Component
             return null;
         }
 
-        if (ControlAssistant.main.SelectedSlot == chip.slot)
+        if (ControlAssistant.main.gameCursor.GetSlot() == chip.slot)
         {
             ControlAssistant.main.InitCursor();
             UIAssistant.UpdateDescription.Raise(null);

@@ -8,7 +8,7 @@ public static class VillagePictures
     public static Picture? Repaired(string area) => Find($"{area}_Repaired");
 
     /// <param name="key">A variant's thumbnail key, or a spot's key for its base look.</param>
-    public static Picture? Thumbnail(string key) => Find(key);
+    public static Picture? Thumbnail(string key) => Find(key) ?? Picture.Find($"npc/outfits/{key}");
 
     /// <summary>Has the sprites of a group made ready before they show.</summary>
     public static void Preload(Node? group)

@@ -29,13 +29,16 @@ public sealed class ChoiceDecoController : Component
 
     private IEnumerable<Node> Looks => Node.Children.Where(static child => child.Name != DecoKeyPoint);
 
-    /// <summary>Where the figure stands, at a spot whose variants dress one.</summary>
-    private Node? npcTr => Looks.SelectMany(static look => look.Children).FirstOrDefault(static child => child.Name.Contains(PreviewDecoAnimation.FigurePrefix, StringComparison.Ordinal));
+    /// <summary>The anchor of the figure, at a spot whose variants dress one.</summary>
+    private Node? npcTr => Node.GetAllInTree<EventNpcReferenceObject>().FirstOrDefault()?.GetBaseObjects[0];
 
     public static ChoiceDecoController? GetChoiceDeco(string decoKey) => Spots.ChoiceControllerAll.GetValueOrDefault(decoKey);
 
     /// <summary>Where the gauge and the camera go.</summary>
     public Node GetGaugeTr() => npcTr ?? Node.Child(DecoKeyPoint) ?? Node;
+
+    /// <summary>Whether a world point is on the figure that this spot dresses; none for a spot without one.</summary>
+    public bool? IsOnFigure(Vector2 point) => npcTr is { } figure ? figure.Rect.Transform(figure.ToWorld).Contains(point) : null;
 
     public bool IsChangeable() => Decorations.GetInfoDeco(GetDecoKey) is { NeedCompleteQuest: var quests }
         && (quests.Count == 0 || quests.Any(DataAssistantS.Instance.questData.GetCompleteList().Contains));

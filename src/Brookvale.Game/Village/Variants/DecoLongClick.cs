@@ -56,7 +56,9 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
     }
 
     private bool IsOnSpot() =>
-        IsVillageActive && reach.Contains(Node.Camera!.ScreenToWorld(Input.Pointer)) && (IsTaught || !Input.IsPointerOverUI) && choiceDecoController.IsChangeable();
+        IsVillageActive && Covers(Node.Camera!.ScreenToWorld(Input.Pointer)) && (IsTaught || !Input.IsPointerOverUI) && choiceDecoController.IsChangeable();
+
+    private bool Covers(Vector2 point) => choiceDecoController.IsOnFigure(point) ?? reach.Contains(point);
 
     private void Init() => (_pressing, gauge.Node.Active, touchingTime, spriteIndex) = (false, false, 0, 0);
 
