@@ -22,6 +22,9 @@ public static class VillageFeature
         var chooser = new DecoChoiceLayout();
         game.AddScreen(new FlowNode(chooser.Name, FlowKind.Exclusive, chooser.With(new DecoChoiceView(chooser))));
 
+        var list = new DecoListLayout();
+        game.AddPopup(list.With(new DecoListView(list)));
+
         var celebration = new CompleteAreaLayout();
         game.AddOverlay(celebration.With(new CompleteAreaView(celebration)));
     }
