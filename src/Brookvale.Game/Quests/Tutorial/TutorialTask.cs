@@ -1,20 +1,17 @@
-// PENDING
+using Brookvale.Game.Data;
+using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
+
 namespace Brookvale.Game.Quests;
 
-public class TutorialTask : Component
+/// <summary>One step of the tutorial. Whenever it is asked it tests its goal, and either ends or shows the way there.</summary>
+public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
 {
-    public void StartTutorial()
-    {
-    }
+    public const string PREFIX_TUTORIAL_DESC = "TUTORIAL_DESC_";
 
-    public void CheckTutorial()
-    {
-    }
+    private const float ViewHandLightSize = 2;
 
-    public void HideGuidance(bool withMessage)
-    {
-    }
-
+    /// <summary>The steps in order. A save holds the name of its step.</summary>
     public enum TUTORIALTYPE
     {
         MERGE_1,
@@ -40,5 +37,71 @@ public class TutorialTask : Component
         SELL_SHOP,
         BONUS_2,
         END,
+    }
+
+    public TUTORIALTYPE tutorialType => type;
+
+    /// <summary>How far above the middle of the screen the message stands, clear of what it speaks of.</summary>
+    public float MessageHeight { get; init; }
+
+    protected static string Screen => UIAssistant.main.GetCurrentNodeName();
+
+    protected static bool InVillage => Screen == UIAssistant.NODE_NAME_DECORATION;
+
+    /// <summary>The board's screen shows a little before its cells are built, and an unbuilt board proves nothing.</summary>
+    protected static bool OnBoard => Screen == UIAssistant.NODE_NAME_INGAME && TutorialBoard.IsBuilt;
+
+    protected static int CompletedQuests => DataAssistantS.Instance.questData.GetCompleteList().Count;
+
+    protected TutorialGuide Guide => (TutorialGuide)Node;
+
+    /// <summary>The hands of other screens that this step may ask for.</summary>
+    protected virtual IEnumerable<TutorialAssistant.VIEWTYPE> ViewHands => [];
+
+    public void StartTutorial()
+    {
+        CheckTutorial();
+        TrackingAssistantS.Instance.EventLoggingTutorialStart(type);
+    }
+
+    public abstract void CheckTutorial();
+
+    /// <summary>Takes the hands away, and with <paramref name="withMessage"/> the message and the spotlight too.</summary>
+    public virtual void HideGuidance(bool withMessage)
+    {
+        Guide.DestroyHand();
+        foreach (var hand in ViewHands)
+        {
+            TutorialAssistant.ShowTutorialHand.Raise(hand, false);
+        }
+
+        if (withMessage)
+        {
+            Guide.HideMessageView();
+            Guide.TutorialLightTurnOff();
+        }
+    }
+
+    protected void Complete()
+    {
+        HideGuidance(withMessage: true);
+        TutorialAssistant.main.NextTutorial();
+    }
+
+    protected void ShowMessageView() => Guide.ShowMessageView(LocalizationAssistant.Text(PREFIX_TUTORIAL_DESC + type), MessageHeight);
+
+    /// <summary>Shows the message, and another screen's hand in the spotlight.</summary>
+    protected void ShowViewHand(TutorialAssistant.VIEWTYPE view)
+    {
+        ShowMessageView();
+        TutorialAssistant.ShowTutorialHand.Raise(view, true);
+        if (TutorialAssistant.main.tutorialHand is { IsDestroyed: false } hand)
+        {
+            Guide.SetTutorialLight(hand, ViewHandLightSize);
+        }
+        else
+        {
+            Guide.TutorialLightTurnOff();
+        }
     }
 }

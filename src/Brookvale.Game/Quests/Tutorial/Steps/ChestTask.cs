@@ -1,0 +1,25 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>Points at a chest until it has been set to open.</summary>
+public sealed class ChestTask(ItemKey chest) : TutorialTask(TUTORIALTYPE.TAP_CHEST)
+{
+    public override void CheckTutorial()
+    {
+        if (!OnBoard)
+        {
+            return;
+        }
+
+        if (TutorialBoard.GetDestSlots(chest).FirstOrDefault() is not { chip: { } chip } slot || chip.IsOpened())
+        {
+            Complete();
+            return;
+        }
+
+        ShowMessageView();
+        Guide.ShowHand(hand => hand.Tap(slot.Node));
+        Guide.SetTutorialLight(slot.Node, 2);
+    }
+}

@@ -1,0 +1,32 @@
+using Brookvale.Game.Board;
+using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>Once the inventory has opened, shows an item being dragged into it.</summary>
+public sealed class InventoryTask() : TutorialTask(TUTORIALTYPE.INVENTORY)
+{
+    public const int INVENTORY_MISSION_COUNT = 5;
+
+    public override void CheckTutorial()
+    {
+        if (!OnBoard || CompletedQuests < INVENTORY_MISSION_COUNT)
+        {
+            return;
+        }
+
+        if (InventoryProfile.main.slots.Count > 0)
+        {
+            Complete();
+        }
+        else if (!ControlAssistant.main.IsMoving() && TutorialBoard.GetNormalChipSlots().FirstOrDefault() is { } slot)
+        {
+            Guide.SetTutorialLight(Guide.ShowHand(hand => hand.Drag(slot.Node, UIAssistant.main.inventoryButton)), 1.5f);
+        }
+        else
+        {
+            HideGuidance(withMessage: true);
+        }
+    }
+}

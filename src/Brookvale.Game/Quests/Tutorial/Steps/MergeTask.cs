@@ -1,0 +1,36 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>Leads through the merges that make some items, always pointing at the highest pair there is.</summary>
+public sealed class MergeTask(TutorialTask.TUTORIALTYPE type, Node board, params ItemKey[] destChips) : TutorialTask(type)
+{
+    /// <summary>False for a step that only repeats what the player has been told.</summary>
+    public bool Speaks { get; init; } = true;
+
+    public override void CheckTutorial()
+    {
+        if (!OnBoard)
+        {
+            return;
+        }
+
+        var missing = destChips.Where(static item => !TutorialBoard.Holds(item)).ToList();
+        if (missing.Count == 0)
+        {
+            Complete();
+        }
+        else if (missing.SelectMany(LevelsBelow).Select(TutorialBoard.FindPair).FirstOrDefault(static pair => pair is not null) is var (from, to))
+        {
+            if (Speaks)
+            {
+                ShowMessageView();
+            }
+
+            Guide.ShowHand(hand => hand.Move(from.Node, to.Node));
+            Guide.SetTutorialLight(board, 3);
+        }
+    }
+
+    private static IEnumerable<ItemKey> LevelsBelow(ItemKey item) => Enumerable.Range(1, item.Level - 1).Reverse().Select(level => item with { Level = level });
+}

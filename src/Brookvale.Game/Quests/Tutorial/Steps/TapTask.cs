@@ -1,0 +1,42 @@
+using Brookvale.Game.Core;
+using Brookvale.Game.Data;
+
+namespace Brookvale.Game.Quests;
+
+/// <summary>Has the generator tapped until it has given what the tutorial allows so far.</summary>
+/// <param name="allowance">The products given by the end of this step, counted from the generator's first.</param>
+public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey wanted, ItemKey generator, int allowance) : TutorialTask(type)
+{
+    private int FullCharges => DataAssistantS.Instance.producerData
+        .GetReachingProduct(DataAssistantS.Instance.itemData.GetItemDataInfo(generator)?.ReachingProduct ?? "")?.MaxAmount ?? 0;
+
+    public override void CheckTutorial()
+    {
+        if (!OnBoard)
+        {
+            return;
+        }
+
+        if (TutorialBoard.Holds(wanted))
+        {
+            Complete();
+            return;
+        }
+
+        if (TutorialBoard.GetDestSlots(generator).FirstOrDefault() is not { chip: { } chip } slot)
+        {
+            return;
+        }
+
+        // A generator that has only just been merged has no charges yet.
+        if (chip.GetGenCount() is >= 0 and var charges && charges <= FullCharges - allowance)
+        {
+            Complete();
+            return;
+        }
+
+        ShowMessageView();
+        Guide.ShowHand(hand => hand.Tap(slot.Node));
+        Guide.SetTutorialLight(board, 3);
+    }
+}
