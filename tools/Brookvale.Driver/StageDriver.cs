@@ -16,6 +16,9 @@ public abstract class StageDriver
     public float FrameSeconds { get; set; } = 1 / 60f;
     public long Frames { get; private set; }
 
+    /// <summary>Runs each frame in place of the bare step, such as in a real window.</summary>
+    public Action<InputFrame>? Host { get; set; }
+
     /// <summary>The names of the effects played so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -25,7 +28,15 @@ public abstract class StageDriver
         for (int i = 0; i < frames; i++, Frames++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Step(FrameSeconds, _hands);
+            if (Host is null)
+            {
+                Stage.Step(FrameSeconds, _hands);
+            }
+            else
+            {
+                Host(_hands);
+            }
+
             _hands = _hands with { Back = false, Typed = null, Wheel = 0 };
             Sounds.AddRange(Stage.Audio.Effects.Select(static effect => effect.Clip.Name));
             Log.ThrowIfFaulted();

@@ -9,6 +9,9 @@ namespace Brookvale.Desktop;
 /// <summary>Puts the game and its window together, and sees that it is saved however the window closes.</summary>
 public static class Launcher
 {
+    /// <summary>The log line that marks the first frame a player can act on.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     private static readonly string[] PreloadedFolders = ["ui", "icons", "fx", "board", "scenes", "items"];
 
     /// <exception cref="LaunchException">The game cannot start.</exception>
@@ -20,13 +23,12 @@ public static class Launcher
         using var workers = new Workers(log);
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
-        workers.WhenIdle(() => PreloadedFolders.SelectMany(Picture.InFolder).ToList().ForEach(picture => workers.WhenIdle(() => art.Parse(picture))));
 
         LinuxLibraries.LeaveErrorsToTheGame();
         using var app = Open(options, platform, log);
         try
         {
-            using var window = new DesktopWindow(app, options.WindowSize, art, workers);
+            using var window = OpenWindow(app.Stage, options.WindowSize, art, workers);
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
@@ -47,6 +49,20 @@ public static class Launcher
             app.Stage.Suspend();
             throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
         }
+    }
+
+    public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers)
+    {
+        var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
+        window.Ready += () => workers.WhenIdle(() =>
+        {
+            stage.Log.Info(ReadyLine);
+            foreach (var picture in PreloadedFolders.SelectMany(Picture.InFolder))
+            {
+                workers.WhenIdle(() => art.Parse(picture));
+            }
+        });
+        return window;
     }
 
     private static PlatformOptions PlatformFor(LaunchOptions options)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brookvale.Desktop;
 
-internal static unsafe class LinuxLibraries
+public static unsafe class LinuxLibraries
 {
     /// <summary>
     /// Without OpenGL the X library ends the process on the spot, and without a sound card ALSA fills the terminal.

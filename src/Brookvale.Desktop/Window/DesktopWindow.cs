@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brookvale.Game.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -17,27 +16,30 @@ public sealed class DesktopWindow : Xna.Game
     private readonly Stage _stage;
     private readonly VectorArt _art;
     private readonly Workers _workers;
-    private readonly AudioOutput _audio;
+    private readonly Func<bool> _isPlayable;
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
     private Renderer? _renderer;
+    private AudioOutput? _audio;
     private Task<Pixels>? _icon;
     private Node? _sceneDrawn;
     private long _lastDrawn = Stopwatch.GetTimestamp();
+    private long _frameStart;
+    private bool _isComplete;
     private float _delta;
     private volatile bool _closeAsked;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public DesktopWindow(GameApp app, (int Width, int Height)? size, VectorArt art, Workers workers)
+    public DesktopWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable)
     {
         if (!Sdl.HasDisplay)
         {
             throw new LaunchException("there is no display to open a window on");
         }
 
-        (_stage, _art, _workers) = (app.Stage, art, workers);
+        (_stage, _art, _workers, _isPlayable) = (stage, art, workers, isPlayable);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -49,8 +51,16 @@ public sealed class DesktopWindow : Xna.Game
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Brookvale", true);
-        _audio = new AudioOutput(_stage.Log);
     }
+
+    /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
+    public event Action? Ready;
+
+    /// <summary>Input that takes the place of the player's.</summary>
+    public InputFrame? Steering { get; set; }
+
+    /// <summary>The last frame's time for updating and issuing draw calls, and its whole time until it was on screen.</summary>
+    public (TimeSpan Work, TimeSpan Whole) LastFrame { get; private set; }
 
     /// <summary>Asks the window to close; safe on any thread.</summary>
     public void AskToClose() => _closeAsked = true;
@@ -71,11 +81,12 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
+        _frameStart = Stopwatch.GetTimestamp();
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
-        _stage.Step(_delta, _events.Input.Next());
-        _audio.Play(_stage.Audio, muted: _events.IsMinimised);
+        _stage.Step(_delta, Steering ?? _events.Input.Next());
+        _audio?.Play(_stage.Audio, muted: _events.IsMinimised);
         while (_stage.Preloads.TryDequeue(out var picture))
         {
             Preload(picture);
@@ -108,7 +119,15 @@ public sealed class DesktopWindow : Xna.Game
 
     protected override void EndDraw()
     {
+        var work = Stopwatch.GetElapsedTime(_frameStart);
         base.EndDraw();
+        LastFrame = (work, Stopwatch.GetElapsedTime(_frameStart));
+        if (_audio is null && _isComplete && _isPlayable())
+        {
+            Ready?.Invoke();
+            _audio = new AudioOutput(_stage.Log);
+        }
+
         Pace();
     }
 
@@ -117,7 +136,7 @@ public sealed class DesktopWindow : Xna.Game
         if (disposing)
         {
             _events.Dispose();
-            _audio.Dispose();
+            _audio?.Dispose();
             _renderer?.Dispose();
         }
 
@@ -128,8 +147,8 @@ public sealed class DesktopWindow : Xna.Game
     private bool PrepareFrame()
     {
         _drawList.Collect(_stage);
-        bool complete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
-        return complete || _stage.Scenes.Active == _sceneDrawn || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+        _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
+        return _isComplete || _stage.Scenes.Active == _sceneDrawn || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.

@@ -1,4 +1,6 @@
+using Brookvale.Game.Quests;
 using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
 using Brookvale.Platform;
 
 namespace Brookvale.Game.Scenes;
@@ -16,6 +18,11 @@ public sealed class GameApp : IDisposable
         Stage.Scenes.Define(GameScene.Name, GameScene.Build);
         Stage.Scenes.Load(0);
     }
+
+    /// <summary>The loading is over, or waits for an answer from the player.</summary>
+    public static bool IsPlayable => UIAssistant.Exists
+        ? UIAssistant.main.GetBaseNodeName() != StartPoint.NodeName || TutorialAssistant.main.step == 0
+        : SplashScreenAssistant.Exists && SplashScreenAssistant.main.IsAskingPlayer;
 
     public Stage Stage { get; }
     public PlatformServices Services { get; }

@@ -16,6 +16,8 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
     public bool CheckPlayFabData { get; set; }
 
+    public bool IsAskingPlayer => ui.Terms.IsOpen || ui.Update.IsOpen || ui.DataSync.IsOpen;
+
     private static PlayFabAssistantS Backend => PlayFabAssistantS.Instance;
 
     public static void InitializeSingleton()

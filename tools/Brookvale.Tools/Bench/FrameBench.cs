@@ -1,0 +1,71 @@
+namespace Brookvale.Tools.Bench;
+
+/// <summary>What frames cost while panning, playing, standing still and opening things for the first time.</summary>
+public static class FrameBench
+{
+    private static readonly string[] Popups = ["Hud/Settings", "Hud/Level", "Hud/Energy", "Hud/Gold"];
+
+    public static void Run(WindowSession session)
+    {
+        var game = session.Game;
+        Allocation("idle village", session.Record(() => game.Wait(5)));
+        Percentiles("panning the village", session.Record(() => Pan(game)));
+        Worst("a popup's first showing", session.Record(() => Array.ForEach(Popups, button => OpenAndClose(game, button))));
+
+        game.EnterBoard().Wait(2);
+        Allocation("idle board", session.Record(() => game.Wait(5)));
+        var play = session.Record(() => Play(game));
+        Percentiles("a full board in play", play);
+        Worst("merges and products", play);
+        Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));
+    }
+
+    private static void Pan(HeadlessGame game)
+    {
+        Vector2[] strokes = [new(-380, 0), new(-380, -150), new(-380, 0), new(-200, -400), new(-380, 0), new(0, 500), new(380, 200), new(380, 300), new(380, 0), new(380, -300)];
+        foreach (var stroke in strokes)
+        {
+            game.Drag(game.ScreenSize / 2 - stroke / 2, game.ScreenSize / 2 + stroke / 2, frames: 60);
+            game.Wait(0.5);
+        }
+    }
+
+    private static void OpenAndClose(HeadlessGame game, string button)
+    {
+        game.Open(button);
+        game.Wait(0.3);
+        game.Back();
+        game.Settle();
+    }
+
+    private static void Play(HeadlessGame game)
+    {
+        for (int y = 1; y < 7; y += 2)
+        {
+            for (int x = 0; x < 7; x++)
+            {
+                game.Drag(game.PointOf(x, y), game.PointOf(x, y + 1), frames: 15);
+                game.Wait(0.2);
+                game.UseCell(x, 7);
+                game.Wait(0.2);
+            }
+        }
+    }
+
+    private static void Percentiles(string what, List<FrameCost> frames)
+    {
+        BenchVerb.Print($"own work, median: {what}", Percentile(frames.Select(static frame => frame.WorkMs), 0.5), "ms");
+        BenchVerb.Print($"own work, 99th percentile: {what}", Percentile(frames.Select(static frame => frame.WorkMs), 0.99), "ms");
+        BenchVerb.Print($"whole frame, 99th percentile: {what}", Percentile(frames.Select(static frame => frame.WholeMs), 0.99), "ms");
+    }
+
+    private static void Worst(string what, List<FrameCost> frames) => BenchVerb.Print($"whole frame, worst: {what}", frames.Max(static frame => frame.WholeMs), "ms");
+
+    private static void Allocation(string what, List<FrameCost> frames) => BenchVerb.Print($"allocation a frame: {what}", frames.Average(static frame => frame.Bytes) / 1024, "KB");
+
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)(share * (sorted.Length - 1))];
+    }
+}

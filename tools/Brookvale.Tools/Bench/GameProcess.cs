@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brookvale.Desktop;
+
+namespace Brookvale.Tools.Bench;
+
+/// <summary>The real game as a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly string _log;
+    private readonly DateTime _started;
+
+    public GameProcess(string dataFolder)
+    {
+        _log = Path.Combine(dataFolder, "logs", "game.log");
+        if (File.Exists(_log))
+        {
+            File.Delete(_log);
+        }
+
+        _started = DateTime.UtcNow;
+        Process = Start("Brookvale.Desktop", "--data-dir", dataFolder, "--window", "540x960");
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Starts a program that lies beside this one, with its output kept from the terminal.</summary>
+    public static Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true })!;
+
+    /// <summary>Waits for the first frame that a player can act on, and gives its time from the start of the process.</summary>
+    public TimeSpan AwaitReady()
+    {
+        while (!Process.HasExited && DateTime.UtcNow - _started < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(50);
+            if (File.Exists(_log) && File.ReadLines(_log).FirstOrDefault(static line => line.EndsWith(Launcher.ReadyLine, StringComparison.Ordinal)) is { } ready)
+            {
+                return DateTimeOffset.Parse(ready[..ready.IndexOf('[')], CultureInfo.InvariantCulture).UtcDateTime - _started;
+            }
+        }
+
+        throw new GameFault("The game did not get ready.");
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

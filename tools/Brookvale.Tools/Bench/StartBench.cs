@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Brookvale.Tools.Bench;
+
+/// <summary>From the start of the process to the first frame to act on: the terms on a first run, later the finished village.</summary>
+public static class StartBench
+{
+    public const string EmptyWindowVerb = "empty-window";
+    private const int Runs = 5;
+
+    public static void Run()
+    {
+        double empty = Median(static () =>
+        {
+            var started = DateTime.UtcNow;
+            using var window = GameProcess.Start("Brookvale.Tools", "bench", EmptyWindowVerb);
+            return new DateTime(long.Parse(window.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture)) - started;
+        });
+
+        double first = Median(static () =>
+        {
+            using var folder = new ScratchFolder();
+            using var game = new GameProcess(folder.Path);
+            return game.AwaitReady();
+        });
+
+        using var played = new ScratchFolder();
+        using (var headless = new HeadlessGame(played.Path))
+        {
+            headless.Start(WindowSession.FinishedVillage()).Close();
+        }
+
+        double warm = Median(() =>
+        {
+            using var game = new GameProcess(played.Path);
+            var ready = game.AwaitReady();
+
+            // Time for the game to keep what makes its next start a warm one.
+            Thread.Sleep(1500);
+            return ready;
+        });
+
+        BenchVerb.Print("start: empty window", empty, "s");
+        BenchVerb.Print("start: first run", first, "s");
+        BenchVerb.Print("start: warm, finished village", warm, "s");
+        BenchVerb.Print("start: warm against the empty window", warm / empty, "times");
+    }
+
+    private static double Median(Func<TimeSpan> measure) => Enumerable.Range(0, Runs).Select(_ => measure().TotalSeconds).Order().ElementAt(Runs / 2);
+}

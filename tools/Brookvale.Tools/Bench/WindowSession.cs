@@ -1,0 +1,71 @@
+using Brookvale.Desktop;
+using Brookvale.Game.Profile;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brookvale.Tools.Bench;
+
+/// <summary>The game in its real window with its real services, played by the driver, and the cost of each frame.</summary>
+public sealed class WindowSession : IDisposable
+{
+    private const int AllQuests = 180;
+    private static readonly string[] Lines = ["GardenTool", "Tools", "CleaningTool", "Wood", "Dairy", "Fruit", "Herb"];
+
+    private readonly Workers _workers;
+    private readonly DesktopWindow _window;
+    private List<FrameCost>? _recording;
+
+    public WindowSession()
+    {
+        LinuxLibraries.LeaveErrorsToTheGame();
+        Game = new HeadlessGame { Clock = new FakeTimeProvider(DateTimeOffset.Now), Platform = static options => options with { Inline = false } };
+        Game.Launch(FinishedVillage());
+        _workers = new Workers(Game.Log);
+        _window = Launcher.OpenWindow(Game.Stage, (540, 960), new VectorArt(), _workers);
+        Game.Host = RunFrame;
+        Game.AwaitFirstScreen();
+        Game.Wait(3);
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>Every quest done, and a board with only its top row free: generators below it, then pairs that can be merged.</summary>
+    public static SaveFile FinishedVillage()
+    {
+        var save = SaveFile.AfterTutorial(AllQuests).Level(30).Wallet(5000, 500, energy: 5000);
+        for (int x = 0; x < 7; x++)
+        {
+            save.Chip(x, 7, x % 2 == 0 ? "GardenToolbox_07" : "ToolBox_07", GameModeKey.MAIN);
+            for (int y = 1; y < 7; y++)
+            {
+                save.Chip(x, y, $"{Lines[x]}_0{1 + (y + 1) / 2}");
+            }
+        }
+
+        return save;
+    }
+
+    public List<FrameCost> Record(Action play)
+    {
+        var frames = _recording = new List<FrameCost>(capacity: 1 << 14);
+        play();
+        _recording = null;
+        return frames;
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _workers.Dispose();
+        Game.Dispose();
+    }
+
+    private void RunFrame(InputFrame hands)
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        _window.Steering = hands;
+        _window.RunOneFrame();
+        _recording?.Add(new FrameCost(_window.LastFrame.Work.TotalMilliseconds, _window.LastFrame.Whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+}
+
+public readonly record struct FrameCost(double WorkMs, double WholeMs, long Bytes);
