@@ -35,6 +35,10 @@ public sealed class BoardViewsTests : IDisposable
         Assert.Empty(OnBoard);
 
         _game.Open("InventoryButton");
+        _game.Open("Inventory/Info");
+        Assert.True(_game.Sees("TechTreeView/GardenToolbox_04/Highlight"));
+        _game.Open("TechTreeView/Close");
+
         var item = _game.Find("Inventory/Item").ScreenPosition;
         _game.Tap(item);
         _game.Tap(item);

@@ -1,5 +1,7 @@
 using Brookvale.Game.Board;
 using Brookvale.Game.Profile;
+using Brookvale.Game.Quests;
+using Brookvale.Game.Shell;
 using Brookvale.Platform;
 
 namespace Brookvale.Tests.Board;
@@ -182,6 +184,55 @@ public sealed class ItemCardTests : IDisposable
         _game.Tap("ItemCard/Open");
         _game.Tap("ItemCard/Skip");
         Assert.Equal(("", 80), (_game.ChipAt(5, 4)!.GetGenTime(), _game.Profile.user_jewel));
+    }
+
+    [Fact]
+    public void EveryItemsWordsFitTheCardBesideItsButtons()
+    {
+        Select(Save().Chip(3, 4, "Wood_01"));
+        var slot = _game.Cell(3, 4);
+        Action<Chip>[] states = [_ => { }, chip => chip.web = true, chip => chip.MakeBubble(), Drain];
+        var faults = new List<string>();
+        foreach (var item in CollectionProgress.AllLines().SelectMany(line => CollectionProgress.LevelsOf(line.Key)))
+        {
+            foreach (var enter in states)
+            {
+                slot.chip!.Node.Destroy();
+                enter(FieldAssistant.main.PlaceChip(item, slot));
+                UIAssistant.UpdateDescription.Raise(slot.chip);
+                faults.AddRange(TextFaults.In(_game.Stage));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Drain(Chip chip)
+        {
+            chip.SetOpened(true);
+            chip.SetGenCount(0);
+            chip.SetSelfCount(0);
+            chip.SetGenTime(In(60));
+            chip.SetSelfTime(In(60));
+        }
+    }
+
+    [Fact]
+    public void TheAppleBoardHasACardOfItsOwn()
+    {
+        _game.Start(Save(gold: 0).Deadline(TimeKey.EventApple, Now.AddDays(1)).Chip(3, 4, "Wood_01").Chip(3, 4, "Bread_01", GameModeKey.EVENT_APPLE)).EnterBoard();
+        _game.TapCell(3, 4);
+        UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
+        _game.Settle();
+        Assert.Empty(Buttons);
+
+        _game.TapCell(3, 4);
+        _game.Tap("ItemCard/Sell");
+        _game.Open("Exit");
+        _game.EnterBoard();
+
+        Assert.Empty(Buttons);
+        Assert.Equal(("Wood_01", 1), (_game.ItemAt(3, 4), _game.Profile.user_gold));
+        Assert.DoesNotContain(_game.Profile.GetFieldData(GameModeKey.EVENT_APPLE), cell => cell.HasChip);
     }
 
     private static SaveFile Save(int gold = 50, int jewels = 100) => SaveFile.AfterTutorial().Wallet(gold, jewels);

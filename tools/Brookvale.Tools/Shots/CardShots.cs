@@ -61,6 +61,12 @@ public sealed class CardShots : IShotScript
         game.Open("InventoryButton");
         Shoot("inventory");
         game.Open("Inventory/Close");
+        InventoryProfile.main.maxSize = 29;
+        game.Open("InventoryButton");
+        game.Tap("Inventory/Item");
+        game.Wait(0.25);
+        studio.Shoot(game, "inventory-large");
+        game.Open("Inventory/Close");
         UIAssistant.main.ShowDiscoverItemView(new DiscoverItemView.NewChip(new ItemKey("GardenToolbox", 6)));
         game.Wait(0.5);
         Shoot("new-item");

@@ -9,6 +9,7 @@ public sealed class TechTreeLayout : Popup
 
     private const float Width = 860;
     private const float HeaderHeight = 210;
+    private const float ColumnWidth = 210;
     private const float RowHeight = 180;
     private const float Gap = 16;
 
@@ -37,7 +38,7 @@ public sealed class TechTreeLayout : Popup
 
     public Label TargetDescription { get; } = new("", Styles.Body with { Size = 32, Align = TextAlign.Left, FromTop = true });
 
-    public Grid Chain { get; } = new(Columns, 210, RowHeight) { Name = "Chain" };
+    public Grid Chain { get; } = new(Columns, ColumnWidth, RowHeight) { Name = "Chain" };
 
     public Shelf Products { get; } = new("Products", "TECHTREE_PRODUCES");
 
@@ -49,6 +50,7 @@ public sealed class TechTreeLayout : Popup
         float chain = Math.Min((Chain.Children.Count + Columns - 1) / Columns, MostRows) * RowHeight;
         float height = HeaderHeight + Gap + chain;
         _chainScroll.Size = new Vector2(Width, chain);
+        _chainScroll.Position = new Vector2(Math.Max(0, Columns - Chain.Children.Count) * ColumnWidth / 2, 0);
         _chainScroll.ScrollToStart();
         foreach (var shelf in (Shelf[])[Products, Sources])
         {
