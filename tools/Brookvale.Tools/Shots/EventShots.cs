@@ -1,4 +1,3 @@
-using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Quests;
 using Brookvale.Game.Shell;
@@ -49,7 +48,12 @@ public sealed class EventShots : IShotScript
     private static void Apple(Studio studio)
     {
         using var game = studio.NewGame();
-        game.Start(SaveFile.AfterTutorial(quests: 20).Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3)).Set(ProfileAssistant.keyUserEventAppleCoin, 240));
+        game.Start(SaveFile.AfterTutorial(quests: 20)
+            .Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3))
+            .Set(ProfileAssistant.keyUserEventAppleCoin, 240)
+            .Chip(3, 4, "BakingStation_04", GameModeKey.EVENT_APPLE)
+            .Chip(2, 5, "Bread_02", GameModeKey.EVENT_APPLE)
+            .Chip(4, 5, "Dessert_03", GameModeKey.EVENT_APPLE));
         UIAssistant.Show(UIAssistant.SIGNAL_NAME_EVENT_APPLE_GUIDE);
         game.Settle();
         studio.Shoot(game, "apple-guide");
@@ -61,11 +65,9 @@ public sealed class EventShots : IShotScript
         studio.Shoot(game, "apple-card");
 
         game.Open("AppleRunning");
-        ProfileAssistant.main.UpdateAndSave();
-        DataAssistantS.Instance.missionEventAppleData.SetMissionComplete(MissionEventAppleData.StartId, addToList: true);
-        game.ChipAt(1, 4)!.AddChipComponent("Dessert", 2);
-        ProfileAssistant.main.UpdateQuest(updateFieldData: true, GameModeKey.EVENT_APPLE);
-        game.Wait(1);
+        game.Wait(0.6);
+        game.Tap("Serve");
+        game.Wait(3);
         studio.Shoot(game, "apple-orders");
 
         game.Tap("Serve");

@@ -25,7 +25,7 @@ public sealed class MissionLayout : Node
             Serve.At(Engine.Place.BottomRight(134, 68, right: 6, bottom: 4)),
             CoinBubble);
         Clips = Attach(new ClipPlayer(new Clip(CoinClip, 1.1f)
-            .Track(y => CoinBubble.Position = new Vector2(0, y), (0, 0), (1.1f, 70))
+            .Track(y => CoinBubble.Position = new Vector2(0, y), (0, 0), (1.1f, 26))
             .Track(alpha => CoinBubble.Alpha = alpha, (0, 0), (0.12f, 1), (0.8f, 1), (1.1f, 0))
             .Track(scale => Emojis.Scale = new Vector2(scale), (0, 0), (0.18f, 1.2f), (0.3f, 1))));
     }
@@ -40,7 +40,7 @@ public sealed class MissionLayout : Node
 
     public Label Reward { get; } = new("", Styles.OnDark.Sized(30));
 
-    public Label CoinBubble { get; } = new("", Styles.Outlined.Sized(40) with { Color = Palette.Gold }) { Place = Engine.Place.BottomLeft(170, 56, bottom: 40), Alpha = 0 };
+    public Label CoinBubble { get; } = new("", Styles.Outlined.Sized(40) with { Color = Palette.Gold }) { Place = Engine.Place.BottomRight(160, 56, bottom: 4), Alpha = 0 };
 
     public Button Info { get; } = Kit.Info();
 

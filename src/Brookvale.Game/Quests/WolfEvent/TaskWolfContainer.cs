@@ -32,7 +32,7 @@ public sealed class TaskWolfContainer(TaskWolfLayout ui) : Component
         canClick = true;
     }
 
-    /// <summary>Only closes the list; a stage is claimed on the wolf's own popup.</summary>
+    /// <summary>Leaves the list for the wolf's own popup, where a stage is claimed.</summary>
     public void OnClaimClick()
     {
         if (!canClick)
@@ -47,6 +47,7 @@ public sealed class TaskWolfContainer(TaskWolfLayout ui) : Component
         }
 
         UIAssistant.main.GoBack();
+        WolfEvent.Open();
     }
 
     public void OnHide() => ui.Glow.Active = false;

@@ -13,8 +13,8 @@ public sealed class WolfGaugeLayout : Node
         Stages.Holding(
             Entire.At(Engine.Place.TopLeft(808, 40, top: 252)).Holding(Points),
             new Sprite("ui/panel_inset") { Place = Engine.Place.TopBand(300, top: 330) }.Holding(
-                Heading.At(Engine.Place.TopBand(56, top: 14)),
                 Glow.At(Engine.Place.Center(300, 300, y: 10)),
+                Heading.At(Engine.Place.TopBand(56, top: 14)),
                 new Row { Spacing = 24, Place = Engine.Place.Center(0, 0, y: 10) }.Holding(Rewards.Sprites),
                 Trophy.At(Engine.Place.Center(130, 130, y: 10)),
                 Current.At(Engine.Place.Bottom(620, 54, bottom: 22, x: 14)).Holding(
