@@ -13,6 +13,7 @@ public static class ContentCheck
         ShopRules.Check(content);
         EventRules.Check(content);
         VillageRules.Check(content);
+        BoardRules.Check(content);
         ReachRules.Check(content);
         if (sourceFolder is not null)
         {

@@ -1,18 +1,16 @@
-using Brookvale.Game.Core;
 using Brookvale.Game.Data;
+using Brookvale.Game.Profile;
 
 namespace Brookvale.Tools.Check;
 
 /// <summary>Proves that the campaign can be finished: each quest opens, its needs can be made by then, and no sale is a dead end.</summary>
 internal static class ReachRules
 {
-    /// <summary>The generator that the tutorial builds on the first board. Whatever else lies there is not counted on.</summary>
-    private static readonly ItemKey FirstGenerator = new(nameof(ProducerName.GardenToolbox), 4);
-
     public static void Check(ContentSet content)
     {
         var supply = new Supply(content);
         var quests = content.Load(Tables.Quest).Values.DistinctBy(quest => quest.Id).ToDictionary(quest => quest.Id);
+        var firstBoard = BoardRules.Gifts(content, GameModeKey.MAIN);
         var before = DoneBefore(quests);
         foreach (var quest in quests.Values)
         {
@@ -20,11 +18,20 @@ internal static class ReachRules
             subject.Require(before.TryGetValue(quest.Id, out var done), "it never opens");
             if (done is not null)
             {
-                var makeable = supply.From(done.SelectMany(id => quests[id].Reward).Append(FirstGenerator));
+                var makeable = supply.From(done.SelectMany(id => quests[id].Reward).Concat(firstBoard));
                 foreach (var need in quest.Needs.Where(need => !need.IsEventCoin))
                 {
                     subject.Require(makeable.Contains(need.Item), $"{need.Item} cannot be made from what the player is sure to have by then");
                 }
+            }
+        }
+
+        var bakeable = supply.From(BoardRules.Gifts(content, GameModeKey.EVENT_APPLE));
+        foreach (var (subject, order) in content.Each(Tables.Mission))
+        {
+            foreach (var need in order.NeedItem)
+            {
+                subject.Require(bakeable.Contains(need), $"{need} cannot be made from what the event's board starts with");
             }
         }
 
