@@ -29,10 +29,7 @@ internal static class ReachRules
         var bakeable = supply.From(BoardRules.Gifts(content, GameModeKey.EVENT_APPLE));
         foreach (var (subject, order) in content.Each(Tables.Mission))
         {
-            foreach (var need in order.NeedItem)
-            {
-                subject.Require(bakeable.Contains(need), $"{need} cannot be made from what the event's board starts with");
-            }
+            subject.Require(bakeable.Contains(order.NeedItem), $"{order.NeedItem} cannot be made from what the event's board starts with");
         }
 
         var generators = content.Items.Values.Where(item => Supply.IsGenerator(item) && item.EventKey == nameof(ItemData.EventKeyType.MAIN));
