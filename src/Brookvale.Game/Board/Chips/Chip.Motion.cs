@@ -27,12 +27,16 @@ public sealed partial class Chip
         get;
         internal set
         {
-            if (field != value)
+            if (value && !field)
             {
-                field = value;
-                busyList.Remove(this);
-                busyList.AddRange(value ? [this] : []);
+                busyList.Add(this);
             }
+            else if (field && !value)
+            {
+                busyList.Remove(this);
+            }
+
+            field = value;
         }
     }
 
@@ -45,6 +49,8 @@ public sealed partial class Chip
     private bool IsDragged => ControlAssistant.main.DraggedChip == this;
 
     private float RestScale => bubble ? ProjectParameters.main.bubble_scale : 1;
+
+    public void SetPosition(Vector2 world) => Node.WorldPosition = world;
 
     /// <summary>Brings the chip to its slot.</summary>
     /// <param name="withAnimation">Whether it is a new item, thrown in an arc, or just slides.</param>
@@ -211,7 +217,7 @@ public sealed partial class Chip
     private Tween Track(Tween tween)
     {
         busy = !IsDestroyed;
-        return tween.OnComplete(() => busy = _moving is { IsDone: false } || _scaling is { IsDone: false });
+        return tween.OnComplete(() => busy = destroying || _moving is { IsDone: false } || _scaling is { IsDone: false });
     }
 
     private sealed class Shared

@@ -55,7 +55,7 @@ public sealed partial class Chip
     {
         if (dataType == Type.HiddenBox)
         {
-            (hiddenChipName, hiddenChipLevel) = (cell.hiddenChip, cell.hidden_chip_level);
+            (hiddenChipName, hiddenChipLevel) = (cell.hiddenChip, Math.Max(1, cell.hidden_chip_level));
             return;
         }
 

@@ -11,7 +11,7 @@ public sealed partial class Chip
 
     private const int FirstGlowingTimeSkip = 5;
 
-    private static readonly Rgba WebTint = Rgba.Hex(0xc9c2bd);
+    private static readonly Rgba WebTint = Rgba.Hex(0xe2dcd6);
     private static readonly Rgba[] TimeSkipGlows = [Rgba.Hex(0x9bdc5c), Rgba.Hex(0x6fdad0), Rgba.Hex(0x5fb8ff), Rgba.Hex(0xc592f5), Rgba.Hex(0xffd23c)];
 
     private Routine? _productionLoop;

@@ -39,7 +39,7 @@ public sealed class ChipLayout : Node
 
     public ClipPlayer Clips { get; }
     public Node Nudge { get; } = new("Nudge");
-    public Sprite Icon { get; } = new() { Name = "Icon", Size = new Vector2(0.67f) };
+    public Sprite Icon { get; } = new() { Name = "Icon", Size = new Vector2(0.7f) };
     public Sprite Web { get; } = Part("Web", "board/web", SlotLayout.CellSize);
     public Sprite Bubble { get; } = Part("Bubble", "board/bubble", 0.9f);
     public Node UseEnergyFx { get; } = BoardEffects.Aura("UseEnergyFx", Rgba.Hex(0xfffbe0));

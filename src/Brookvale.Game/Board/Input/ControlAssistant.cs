@@ -26,6 +26,9 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     /// <summary>The slot of the chip that the pointer holds.</summary>
     public Slot? GetCurrentSlot() => _held?.slot;
 
+    /// <summary>The slot under the pointer.</summary>
+    public Slot? GetSlotFromTouch() => DropTarget.SlotAt(Pointer);
+
     /// <summary>Clears the selection. A chip in the hand goes back to its slot.</summary>
     public void InitCursor()
     {
@@ -72,7 +75,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private void Press()
     {
         LetGo();
-        if (!Input.IsPointerOverUI && DropTarget.SlotAt(Pointer)?.chip is { } chip && chip.IsMatcheble())
+        if (!Input.IsPointerOverUI && GetSlotFromTouch()?.chip is { } chip && chip.IsMatcheble())
         {
             (_held, pressPoint) = (chip, Input.Pointer);
             TutorialAssistant.main.HideTutorialHand(false);
@@ -97,7 +100,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
 
         if (bMouseMove)
         {
-            chip.Node.WorldPosition = Pointer;
+            chip.SetPosition(Pointer);
             FindTargetSlot(chip, Pointer);
         }
 

@@ -32,6 +32,19 @@ public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
         Run(HintRoutine());
     }
 
+    /// <summary>Takes the board away and stops its hints, ready for another build.</summary>
+    public void RestartLevel()
+    {
+        StopRoutines();
+        Board.RemoveField();
+    }
+
+    public void Quit()
+    {
+        isPlaying = false;
+        RestartLevel();
+    }
+
     /// <summary>The nearest free slot; of several as near, the first in the board's order.</summary>
     /// <param name="forceAddSlot">Counts as free too, but loses every tie.</param>
     public Slot? SearchNearEmptySlot(Slot slot, Slot? forceAddSlot = null, Slot? excludeSlot = null) => Slot.all.Values
