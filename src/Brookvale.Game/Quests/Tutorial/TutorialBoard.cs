@@ -9,13 +9,13 @@ internal static class TutorialBoard
 {
     public static bool IsBuilt => Slot.all.Count > 0;
 
-    public static bool HasEmptySlot => Slots.Any(static slot => slot.chip is null);
+    public static bool HasEmptySlot => Slot.FirstFree() is not null;
 
-    private static IEnumerable<Slot> Slots => Slot.all.Values.Where(static slot => !FieldAssistant.main.IsLockSlot(slot.coord));
+    private static IEnumerable<Slot> Slots => Slot.all.Values.Where(static slot => !slot.IsLocked);
 
     /// <summary>The slots that hold an item, either free or in a web.</summary>
     public static IEnumerable<Slot> GetDestSlots(ItemKey item, bool webbed = false) =>
-        Slots.Where(slot => slot.chip is { bubble: false } chip && chip.chipType == item.Line && chip.level == item.Level && chip.web == webbed);
+        Slots.Where(slot => slot.chip is { bubble: false } chip && chip.Item == item && chip.web == webbed);
 
     public static bool Holds(ItemKey item) => GetDestSlots(item).Any();
 

@@ -45,7 +45,7 @@ public sealed class LongClickTask() : TutorialTask(TUTORIALTYPE.LONGCLICK)
     }
 
     private static Node? FirstSpot() =>
-        DataAssistantS.Instance.decoData.GetInfoDecoList() is [var first, ..] ? ChoiceDecoController.GetChoiceDeco(first.Key)?.Node.Children[0] : null;
+        DataAssistantS.Instance.decoData.GetInfoDecoList() is [var first, ..] ? ChoiceDecoController.GetChoiceDeco(first.Key)?.GetGaugeTr() : null;
 
     private void GuideChoice(DecoChoiceView chooser)
     {
@@ -59,9 +59,7 @@ public sealed class LongClickTask() : TutorialTask(TUTORIALTYPE.LONGCLICK)
     {
         while (true)
         {
-            bool arrived = false;
-            DecorationCamera.main.MoveToTarget(spot.WorldPosition, () => arrived = true);
-            yield return Wait.Until(() => arrived, timeout: 3);
+            yield return Wait.For(DecorationCamera.main.GlideTo(spot.WorldPosition));
             Guide.ShowHand(hand => hand.LongPress(spot));
             Guide.SetTutorialLight(spot, 2);
             yield return Wait.Frame;

@@ -1,11 +1,11 @@
+using Brookvale.Game.Board;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 
 namespace Brookvale.Game.Quests;
 
 /// <summary>Has the generator tapped until it has given what the tutorial allows so far.</summary>
-/// <param name="allowance">The products given by the end of this step, counted from the generator's first.</param>
-public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey wanted, ItemKey generator, int allowance) : TutorialTask(type)
+public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey wanted, ItemKey generator) : TutorialTask(type)
 {
     private int FullCharges => DataAssistantS.Instance.producerData
         .GetReachingProduct(DataAssistantS.Instance.itemData.GetItemDataInfo(generator)?.ReachingProduct ?? "")?.MaxAmount ?? 0;
@@ -29,7 +29,7 @@ public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey 
         }
 
         // A generator that has only just been merged has no charges yet.
-        if (chip.GetGenCount() is >= 0 and var charges && charges <= FullCharges - allowance)
+        if (chip.GetGenCount() is >= 0 and var charges && charges <= FullCharges - TutorialScript.Allowance)
         {
             Complete();
             return;

@@ -1,0 +1,140 @@
+using Brookvale.Driver.Bot;
+using Brookvale.Game.Board;
+using Brookvale.Game.Shell;
+using static Brookvale.Game.Quests.TutorialTask;
+
+namespace Brookvale.Tests.Quests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void ItsHandsLeadANewPlayerThroughEveryStep()
+    {
+        using var game = NewPlayer();
+        var follower = new TutorialFollower(game);
+        var guided = new SortedSet<TUTORIALTYPE>();
+        follower.Following += _ => guided.Add(follower.Step);
+
+        follower.PlayUntil();
+
+        Assert.Equal(Enum.GetValues<TUTORIALTYPE>().SkipLast(1), guided);
+        game.Restart();
+        Assert.Equal(TUTORIALTYPE.END, follower.Step);
+        Assert.False(game.Sees(PointingHand.NodeName));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartAtEachStepLeavesItFinishable(bool saves)
+    {
+        using var game = NewPlayer();
+        var follower = new TutorialFollower(game);
+        foreach (var step in Enum.GetValues<TUTORIALTYPE>())
+        {
+            follower.PlayUntil(step);
+            if (saves)
+            {
+                game.Restart();
+                Assert.True(follower.Step >= step);
+            }
+            else
+            {
+                game.Start();
+            }
+        }
+
+        follower.PlayUntil();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void StrayInputLeavesItFinishable(int seed)
+    {
+        using var game = NewPlayer(seed);
+        var (follower, random) = (new TutorialFollower(game), new Random(seed));
+        foreach (var step in Enum.GetValues<TUTORIALTYPE>())
+        {
+            follower.PlayUntil(step);
+            for (int i = 0; i < 25; i++)
+            {
+                Fumble(game, random);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheLongPressHoldsInputBackOnlyWhileItCanBeMade()
+    {
+        using var game = new HeadlessGame().Launch(SaveFile.AfterTutorial(quests: 4).Tutorial("LONGCLICK"));
+        game.WaitUntil(() => game.Sees("TutorialMessage"));
+        Assert.False(game.CanReach(game.Find("Play")));
+
+        game.Back();
+        game.Settle();
+        game.Open("Exit/Close");
+        game.Tap(game.ScreenSize / 7);
+        new TutorialFollower(game).PlayUntil(TUTORIALTYPE.LEVEL_UP);
+
+        game.Open("Tray/Apply");
+        Assert.True(game.CanReach(game.Find("Play")));
+    }
+
+    [Theory]
+    [InlineData("BONUS_1", "Wood_01", TUTORIALTYPE.INVENTORY)]
+    [InlineData("TAP_CHEST", "PurpleChest_01", TUTORIALTYPE.TAP_CHEST)]
+    public void TheChestStepsWaitOnlyForAChestThatExists(string saved, string onBoard, TUTORIALTYPE expected)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 4).Tutorial(saved).Chip(3, 4, onBoard)).EnterBoard();
+
+        Assert.Equal(expected, new TutorialFollower(game).Step);
+    }
+
+    private static HeadlessGame NewPlayer(int seed = 1) => new HeadlessGame { Seed = seed, FrameSeconds = 1 / 20f }.Start();
+
+    // Half of it is aimed at the board's items, where a wrong move could do lasting harm.
+    private static void Fumble(HeadlessGame game, Random random)
+    {
+        var chips = game.Cells.Where(static slot => slot.chip is { dataType: not Chip.Type.HiddenBox } && !slot.IsLocked).ToList();
+        var open = game.Cells.Where(static slot => slot.IsFree).Concat(chips).ToList();
+        switch (random.Next(chips.Count > 0 ? 10 : 4))
+        {
+            case 0:
+                game.Back();
+                break;
+            case 1:
+                game.Drag(Anywhere(), Anywhere());
+                break;
+            case 2 or 3:
+                game.Tap(Anywhere());
+                break;
+            case 4 or 5:
+                var point = Among(chips);
+                game.Tap(point);
+                game.Tap(point);
+                break;
+            case 6:
+                game.Drag(Among(chips), Among(open));
+                break;
+            default:
+                var held = chips[random.Next(chips.Count)];
+                game.Drag(held.Node.ScreenPosition, Among(chips.FindAll(slot => slot.chip!.Item == held.chip!.Item)));
+                break;
+        }
+
+        game.Step(random.Next(12));
+
+        // Leaving the game or wiping it takes two deliberate clicks, and is no slip.
+        if (game.Screen is UIAssistant.NODE_NAME_EXIT or TopContainer.SettingsScreen)
+        {
+            game.Back();
+        }
+
+        Vector2 Anywhere() => game.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+
+        Vector2 Among(List<Slot> slots) => slots[random.Next(slots.Count)].Node.ScreenPosition;
+    }
+}

@@ -1,0 +1,144 @@
+using Brookvale.Game.Quests;
+using Brookvale.Game.Shell;
+using static Brookvale.Game.Quests.TutorialTask;
+
+namespace Brookvale.Driver.Bot;
+
+/// <summary>
+/// Plays the tutorial as a new player would: it does what a hand shows. Where none shows it claims what is ready,
+/// closes what is in the way, and works on the next quest.
+/// </summary>
+public sealed class TutorialFollower(HeadlessGame game)
+{
+    private const int MovesPerStep = 900;
+
+    private readonly QuestWorker _worker = new(game);
+    private readonly Random _whim = new(game.Seed);
+
+    /// <summary>Raised with a hand that is about to be followed.</summary>
+    public event Action<PointingHand>? Following;
+
+    public TUTORIALTYPE Step
+    {
+        get
+        {
+            game.Stage.MakeCurrent();
+            return (TUTORIALTYPE)TutorialAssistant.main.step;
+        }
+    }
+
+    /// <exception cref="GameFault">A step does not end, or input stays blocked.</exception>
+    public void PlayUntil(TUTORIALTYPE goal = TUTORIALTYPE.END)
+    {
+        while (Step < goal)
+        {
+            var step = Step;
+            for (int moves = 0; Step == step; moves++)
+            {
+                if (moves == MovesPerStep)
+                {
+                    throw new GameFault($"The tutorial is stuck at {step}, on the screen {game.Screen}.");
+                }
+
+                Move();
+            }
+        }
+    }
+
+    /// <summary>Makes one move.</summary>
+    public void Move()
+    {
+        game.Wait(0.3);
+        game.Settle();
+        if (ShownHands() is { Count: > 0 } hands)
+        {
+            Follow(hands[_whim.Next(hands.Count)]);
+        }
+        else if (!UIAssistant.main.IsAtRest)
+        {
+            AnswerPopup();
+        }
+        else if (game.Screen == UIAssistant.NODE_NAME_DECORATION)
+        {
+            game.Tap("Play");
+        }
+        else if (game.FindAll("QuestCards/Ready").FirstOrDefault() is { } ready)
+        {
+            game.Tap(ready.ScreenRect.Center);
+            game.WaitUntil(() => game.Screen != UIAssistant.NODE_NAME_INGAME);
+            AwaitGlide();
+        }
+        else if (Step < TUTORIALTYPE.LONGCLICK)
+        {
+            // Up to here the board always has a hand, though it may take a moment to come.
+            game.Wait(0.5);
+        }
+        else
+        {
+            _worker.Move();
+        }
+    }
+
+    private List<PointingHand> ShownHands() => [.. game.FindAll(PointingHand.NodeName).OfType<PointingHand>().Where(IsInView)];
+
+    private bool IsInView(PointingHand hand) => hand.Lineage().OfType<Popup>().All(popup => UIAssistant.main.Flow.Active!.Views.Contains(popup));
+
+    private void Follow(PointingHand hand)
+    {
+        if (hand.Lineage().OfType<ScrollView>().Any())
+        {
+            game.ScrollTo(hand.Parent!);
+        }
+
+        if (Gesture.Watch(game, hand) is not { } gesture)
+        {
+            return;
+        }
+
+        Following?.Invoke(hand);
+        if (new Rect(Vector2.Zero, game.ScreenSize).Contains(gesture.To))
+        {
+            gesture.Perform(game);
+            AwaitGlide();
+        }
+        else
+        {
+            // The village was panned away from the marker; the quest list leads back to it.
+            game.Tap("BottomRow/Quests");
+        }
+    }
+
+    private void AwaitGlide()
+    {
+        game.Settle();
+        if (game.Screen == UIAssistant.NODE_NAME_DECORATION)
+        {
+            game.Wait(1.5);
+        }
+    }
+
+    private void AnswerPopup()
+    {
+        if (game.Screen == UIAssistant.SIGNAL_NAME_TASK)
+        {
+            game.Tap("Task/Claim");
+        }
+        else if (game.Sees("CompleteArea/Close"))
+        {
+            game.Tap(game.Find("CompleteArea/Close").ScreenRect.Center);
+        }
+        else if (game.Screen == UIAssistant.NODE_NAME_DECO_CHOICE)
+        {
+            // The tray is on its way, or the tutorial has nothing more to say about it.
+            game.Wait(2);
+            if (ShownHands().Count == 0 && game.Sees("Tray/Apply"))
+            {
+                game.Tap("Tray/Apply");
+            }
+        }
+        else
+        {
+            game.Back();
+        }
+    }
+}

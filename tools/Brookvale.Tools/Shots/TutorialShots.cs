@@ -1,0 +1,25 @@
+using Brookvale.Driver.Bot;
+
+namespace Brookvale.Tools.Shots;
+
+/// <summary>Every step of the tutorial, on each screen on which it shows a hand.</summary>
+public sealed class TutorialShots : IShotScript
+{
+    public void Take(Studio studio)
+    {
+        using var game = studio.NewGame().Start();
+        var follower = new TutorialFollower(game);
+        var taken = new HashSet<string>();
+        follower.Following += hand =>
+        {
+            string name = $"tutorial-{(int)follower.Step:00}-{game.Screen}";
+            if (taken.Add(name))
+            {
+                game.WaitUntil(() => hand.Alpha >= 1);
+                game.Wait(game.Sees("TutorialHand/DecoLongClickGauge") ? 1.3 : 0.3);
+                studio.Shoot(game, name);
+            }
+        };
+        follower.PlayUntil();
+    }
+}
