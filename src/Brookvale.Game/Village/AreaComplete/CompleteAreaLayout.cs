@@ -25,7 +25,7 @@ public sealed class CompleteAreaLayout : View
     private readonly Box _backdrop = new(Palette.Dim) { Place = Engine.Place.Fill(), CatchesPointer = true };
     private readonly Node _show = new() { Place = Engine.Place.Fill() };
     private readonly Sprite _frame = new("ui/panel") { Place = Engine.Place.Center(860, 960, y: 170) };
-    private readonly Sprite _reward = new("ui/card_gold") { Place = Engine.Place.Center(230, 230, y: -470) };
+    private readonly Sprite _reward = new("ui/card_gold") { Place = Engine.Place.Center(230, 230, y: -510) };
 
     public CompleteAreaLayout()
         : base(UIAssistant.VIEW_CATEGORY_DECORATION, "CompleteArea")
@@ -35,14 +35,14 @@ public sealed class CompleteAreaLayout : View
             _show.Holding(
                 Kit.Halo(1750).At(Engine.Place.Center(1750, 1750, y: 170)),
                 _frame.Holding(
-                    Picture.At(Engine.Place.Top(700, 700, top: 100)),
+                    Picture.At(Engine.Place.Top(760, 760, top: 64)),
                     AreaName.At(Engine.Place.Bottom(720, 90, bottom: 62)),
                     new Sprite("ui/ribbon") { Place = Engine.Place.Top(800, 150, top: -58) }
                         .Holding(Kit.Text("TEXT_AREA_COMPLETE", Styles.Title).At(Engine.Place.Fill(96, 4, 96, 36)))),
-                _reward.Holding(Kit.Text("TEXT_AREA_REWARD", Styles.Outlined.Sized(38)).At(Engine.Place.Top(400, 56, top: -26))),
-                Prompt.At(Engine.Place.Center(900, 70, y: -690)),
+                _reward.Holding(Kit.Text("TEXT_AREA_REWARD", Styles.Outlined.Sized(38)).At(Engine.Place.Top(400, 56, top: -62))),
+                Prompt.At(Engine.Place.Center(900, 70, y: -720)),
                 new ParticleEmitter(Confetti) { Place = Engine.Place.Top(0, 0) }),
-            RewardIcon.At(Engine.Place.Center(170, 170, y: -476)),
+            RewardIcon.At(Engine.Place.Center(170, 170, y: -508)),
             Close.At(Engine.Place.Fill()));
     }
 

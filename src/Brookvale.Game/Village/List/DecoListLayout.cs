@@ -7,7 +7,7 @@ public sealed class DecoListLayout : Popup
     public const int Columns = 3;
 
     public DecoListLayout()
-        : base(UIAssistant.SIGNAL_NAME_DECO_LIST, "TEXT_DECO_LIST", 1000, 1500)
+        : base(UIAssistant.SIGNAL_NAME_DECO_LIST, "TEXT_DECO_LIST", 1000, 1440)
     {
         Body.Holding(
             new Sprite("ui/pill") { Name = "Coins", Place = Engine.Place.Top(260, 76, top: 14) }.Holding(
@@ -21,5 +21,5 @@ public sealed class DecoListLayout : Popup
 
     public Button Info { get; } = Kit.Info();
 
-    public Grid Cards { get; } = new(Columns, 274, 350) { Name = "Cards", Spacing = 14, Padding = new Vector2(0, 14) };
+    public Grid Cards { get; } = new(Columns, DecoSetLayout.Width, DecoSetLayout.Height) { Name = "Cards", Spacing = 14, Padding = new Vector2(0, 14) };
 }

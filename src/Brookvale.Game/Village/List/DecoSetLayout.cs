@@ -5,9 +5,13 @@ namespace Brookvale.Game.Village;
 /// <summary>A card of the decoration list; the whole of it is the button.</summary>
 public sealed class DecoSetLayout : Button
 {
+    public const float Width = 274;
+    public const float Height = 350;
+
     public DecoSetLayout()
         : base("")
     {
+        Size = new Vector2(Width, Height);
         var foot = Engine.Place.Bottom(226, 84, bottom: 22);
         Face.Holding(
             Blank.Holding(

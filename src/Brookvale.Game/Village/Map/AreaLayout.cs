@@ -5,7 +5,7 @@ namespace Brookvale.Game.Village;
 /// <summary>The nodes of one area, with the components that its file asks for.</summary>
 public sealed class AreaLayout : Node
 {
-    /// <summary>How far, in world units, the largest thing of a group swells when it is punched.</summary>
+    /// <summary>The most, in world units, that a sprite swells when it is punched.</summary>
     private const float PunchReach = 0.45f;
 
     private readonly AreaLife _life;
@@ -37,6 +37,9 @@ public sealed class AreaLayout : Node
         animType = group.Choice<DecorationAnimation.AnimType>("anim"),
         fillDir = group.Choice<DecorationAnimation.FillDir>("fill"),
         zoom = group.Choice<DecorationCamera.ZoomType>("zoom"),
+
+        // Growing takes twice its move time, most of it barely moving.
+        moveTime = type == DecorationAnimation.DecoType.Repaired && group.Text("anim") == nameof(DecorationAnimation.AnimType.Scale_Y_Axis) ? 0.6f : 1,
         size = Math.Min(0.4f, PunchReach / group.Children.Select(static sprite => sprite.Box.Width).DefaultIfEmpty(1).Max()),
     };
 
