@@ -94,16 +94,18 @@ public sealed class RepairTests
     {
         using var game = new HeadlessGame().Start(
             new SaveFile().Tutorial("END").Level(4).QuestsDone(20).Set(ProfileAssistant.keyQuestCompleteAreaList, "[]").Deadline(TimeKey.EventWolfCoolTime, new DateTime(2100, 1, 1)));
-        for (int area = 1; area <= 2; area++)
+        foreach (string area in (string[])["CozyHouse", "Barn"])
         {
             game.Wait(3);
-            Assert.Equal((area, "Decoration"), (AreaRewards, game.Screen));
+            Assert.Contains(LocalizationAssistant.Text($"AREA_NAME_{area}"), game.Texts("CompleteArea"));
+            Assert.Equal("Decoration", game.Screen);
             game.Tap("CompleteArea/Close");
         }
 
         game.WaitUntil(() => game.Screen == "StarterPack");
         game.Back();
         game.WaitUntil(() => game.Screen == "SpecialPack");
+        Assert.Equal(2, AreaRewards);
         Assert.Equal(["CozyHouse", "Barn"], Quests.GetCompleteAreaList());
     }
 

@@ -109,7 +109,9 @@ public sealed partial class DecorationAnimation : Component
             StartBursts();
         }
 
-        yield return Wait.Seconds(RestSeconds);
+        // The mess is switched off after this rest, which must not catch its last sprite half gone.
+        bool lingers = !IsRepair && animType is AnimType.Fade or AnimType.Fill;
+        yield return Wait.Seconds(lingers ? Math.Max(RestSeconds, moveTime - term) : RestSeconds);
         if (dynamicDecoParticle is not null)
         {
             yield return Wait.For(dynamicDecoParticle.IPlayAnim(ParticleDelay));
