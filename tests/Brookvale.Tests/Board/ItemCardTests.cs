@@ -29,7 +29,8 @@ public sealed class ItemCardTests : IDisposable
     [InlineData("MISSION_3", "GardenTool_03", true, "")]
     public void OffersWhatTheItemAndTheTutorialAllow(string step, string item, bool web, string buttons)
     {
-        Select(Save().Tutorial(step).Chip(3, 4, item, fields: ("hasWeb", web ? "1" : "0")));
+        // Two quests and the first level keep the tutorial waiting at its step.
+        Select(Save().Tutorial(step).QuestsDone(2).Level(1).Chip(3, 4, item, fields: ("hasWeb", web ? "1" : "0")));
 
         Assert.Equal(buttons, string.Join(' ', Buttons));
         Assert.Equal(web, _game.Texts("ItemCard/Title").Single().StartsWith("[Locked]", StringComparison.Ordinal));
