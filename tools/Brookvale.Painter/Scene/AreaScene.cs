@@ -58,7 +58,7 @@ public sealed class AreaScene
     {
         var shown = FixedGroup.Sprites.Concat(quests.Values.SelectMany((quest, i) => quest.Shown(i < done)));
         return done < quests.Count
-            ? [.. shown]
+            ? [.. shown, .. spots.SelectMany(spot => spot.PlainSprites)]
             : [.. shown.Except(spots.SelectMany(spot => spot.BaseSprites)), .. spots.SelectMany(spot => spot.Shown(choice))];
     }
 }

@@ -7,7 +7,7 @@ public sealed class Spot
     private readonly Node node, plain;
     private readonly Vec3 centre;
     private readonly List<Node> variants = [];
-    private Node? baseLook;
+    private Node? baseLook, ownLook;
 
     internal Spot(AreaScene scene, Node node, Vec3 centre)
     {
@@ -18,8 +18,18 @@ public sealed class Spot
 
     internal IEnumerable<Sprite> BaseSprites => baseLook?.Sprites ?? [];
 
+    internal IEnumerable<Sprite> PlainSprites => ownLook?.Sprites ?? [];
+
     internal IEnumerable<(string Key, List<Sprite> Sprites)> Thumbnails =>
         variants.Select(variant => (variant.Name, Solid(variant).ToList())).Append((node.Name, [.. BaseSprites])).Where(look => look.Item2.Count > 0);
+
+    /// <summary>The base look of a spot that no quest unlocks: there from the start, until a variant is chosen.</summary>
+    public Layer Plain()
+    {
+        ownLook = scene.Root.Add(new Node($"Plain_{node.Name}"));
+        UseAsBase(ownLook, ownLook.Name);
+        return new(scene, (ownLook, false));
+    }
 
     /// <summary>Adds a variant, named after the spot and numbered from 1 unless given a key. A shadow is a radius.</summary>
     public Layer Variant(string? key = null, double shadow = 0, (Particle Kind, Vec3 At)? particle = null, string? figure = null)
