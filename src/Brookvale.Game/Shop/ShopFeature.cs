@@ -19,8 +19,8 @@ public static class ShopFeature
 
     private static void AddStores(GameLayout game)
     {
-        game.Templates.Add(ContentAssistant.DealSet, DealLayout.Deal);
-        game.Templates.Add(ContentAssistant.BoxSet, DealLayout.Box);
+        game.Templates.Add(ContentAssistant.DealSet, DealLayout.Template);
+        game.Templates.Add(ContentAssistant.BoxSet, DealLayout.Template);
 
         // Both answer to one signal, and the first that agrees is taken.
         var apple = new StoreLayout(UIAssistant.SIGNAL_NAME_EVENT_APPLE_STORE, "STORE_TITLE_APPLE");
@@ -65,7 +65,7 @@ public static class ShopFeature
     private static void AddExpansionButton(BoardScreenLayout board, GameModeKey mode)
     {
         var button = new TextButton("ExpandButton", "TEXT_EXPANDBOARD", ButtonColor.Gold, 440, 96).At(Place.Bottom(440, 96, bottom: 16)).Inactive();
-        button.Face.Add(Kit.Icon("expand", 92).At(Place.Left(92, 92, left: -30, y: 4)));
+        button.Face.Add(new Sprite("ui/plus") { Place = Place.Left(76, 76, left: -14, y: 3) });
         board.BoardArea.Add(button).Attach(new ButtonBoardExpandPack(board, mode));
     }
 

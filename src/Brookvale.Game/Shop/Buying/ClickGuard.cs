@@ -6,18 +6,24 @@ internal sealed class ClickGuard
     private const double DoubleClickSeconds = 0.4;
 
     private bool _held;
-    private double _freeAt;
 
     public bool TryHold()
     {
-        if (_held || Time.UnscaledElapsed < _freeAt)
+        var shared = Stage.Current.Get<Shared>();
+        if (_held || Time.UnscaledElapsed < shared.FreeAt)
         {
             return false;
         }
 
-        (_held, _freeAt) = (true, Time.UnscaledElapsed + DoubleClickSeconds);
+        (_held, shared.FreeAt) = (true, Time.UnscaledElapsed + DoubleClickSeconds);
         return true;
     }
 
     public void Release() => _held = false;
+
+    // One for all guards: when a bought card goes, the next one slides under the pointer.
+    private sealed class Shared
+    {
+        public double FreeAt { get; set; }
+    }
 }

@@ -6,7 +6,7 @@ namespace Brookvale.Game.Shop;
 public sealed class FreeEnergyLayout : Popup
 {
     public FreeEnergyLayout()
-        : base(UIAssistant.NODE_NAME_ENERGYPOPUP, "ENERGY_TITLE", 1040, 1380)
+        : base(UIAssistant.NODE_NAME_ENERGYPOPUP, "ENERGY_TITLE", 1040, 1350)
     {
         Booster.txtDesc.Style = Styles.Heading.Sized(29);
         HalfTime.Add(BoosterRunning.At(HalfTime.Buy.Place!.Value));

@@ -23,26 +23,19 @@ public sealed class DealLayout : Sprite
 
     public Label Title { get; } = new("", Styles.Heading.Sized(27) with { Wraps = true }) { Name = "Title" };
     public Sprite Item { get; } = new() { Name = "Item" };
+
+    /// <summary>The stock of a deal. A box never runs out, and names its item's line here.</summary>
     public Label Stock { get; } = new("", Styles.Small.Sized(26)) { Name = "Stock" };
+
     public Button Info { get; } = Kit.Info();
     public TextButton Buy { get; } = ShopKit.BuyButton(250, 88);
     public TextButton Free { get; } = new("Free", "STORE_FREE", width: 250, height: 88);
     public Node Notice { get; } = Kit.Badge();
     public PointingHand Hand { get; } = new();
 
-    /// <summary>The card of a deal, which has a stock.</summary>
-    public static Node Deal()
+    public static Node Template()
     {
         var card = new DealLayout();
-        return card.With(new DealSet(card));
-    }
-
-    /// <summary>The card of a box, which never runs out.</summary>
-    public static Node Box()
-    {
-        var card = new DealLayout();
-        card.Stock.Active = false;
-        card.Item.Place = Engine.Place.Top(184, 184, top: 80);
         return card.With(new DealSet(card));
     }
 }

@@ -37,6 +37,7 @@ public sealed class DealSet(DealLayout ui) : Component
             var row = Till.Store.GetRows(tabID).FirstOrDefault(row => row.Name == record.Name);
             (nameKey, _item, _price) = (record.Name, row?.ItemKey ?? record.ItemKey[0], new Price(row?.Cost ?? record.Cost, record.PurchaseType));
             ShowButtons(free: false, inStock: true);
+            ui.Stock.Text = LocalizationAssistant.Text(LocalizationAssistant.ChipCategory + _item.Line);
         }
         else if (storeItemData is { } deal)
         {

@@ -23,7 +23,7 @@ public sealed class SectionLayout : Column
 
         if (tab == StoreData.TabID.FlashSale)
         {
-            Refresh = new TextButton("Refresh", color: ButtonColor.Blue, width: 200, height: 84);
+            Refresh = new TextButton("Refresh", width: 200, height: 84);
             Add(new Row { Spacing = 16 }.Holding(Kit.Icon("refresh", 60), Kit.Text("STORE_REFRESH", Styles.Heading.Sized(34)), RefreshCount, Refresh));
         }
     }

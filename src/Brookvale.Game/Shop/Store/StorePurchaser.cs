@@ -61,7 +61,7 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
         if (ui.Refresh is { } refresh)
         {
             refresh.Caption.Text = RefreshPrice.Caption;
-            refresh.Color = Profile.store_refresh_count > 0 && RefreshPrice.IsAffordable ? ButtonColor.Blue : ButtonColor.Grey;
+            refresh.Color = Profile.store_refresh_count > 0 && RefreshPrice.IsAffordable ? ButtonColor.Green : ButtonColor.Grey;
             ui.RefreshCount.Text = $"{Profile.store_refresh_count}/{ProjectParameters.main.store_refresh_count}";
         }
     }
