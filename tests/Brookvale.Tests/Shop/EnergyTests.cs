@@ -89,6 +89,7 @@ public sealed class EnergyTests
     public void LeavingThePopupWithNoEnergyOffersThePack()
     {
         using var game = new HeadlessGame { Platform = static options => options with { Offline = true } }.Start(Shopper(energy: 0)).EnterBoard();
+        game.Settle();
         game.Open("Hud/Energy");
         Assert.False(game.Sees("ForAd/Buy") || game.Sees("Booster/Buy"));
         game.Back();

@@ -56,6 +56,7 @@ internal static class ShopSteps
             }
 
             game.Settle();
+            game.Wait(0.2);
         }
     }
 }

@@ -64,9 +64,9 @@ public sealed class StoreTests
     }
 
     [Theory]
-    [InlineData("DailyDeals_1/Buy", "Coins_0/Buy")]
-    [InlineData("DailyDeals_2/Buy", "Diamonds_5/Buy")]
-    [InlineData("FlashSale/Refresh", "Diamonds_5/Buy")]
+    [InlineData("DailyDeals_1/Buy", "Coins_0")]
+    [InlineData("DailyDeals_2/Buy", "Diamonds_5")]
+    [InlineData("FlashSale/Refresh", "Diamonds_5")]
     public void AShortageSpendsNothingAndScrollsToThatCurrency(string button, string inSight)
     {
         using var game = new HeadlessGame().Start(Shopper(gold: 29, jewels: 4));
@@ -76,7 +76,7 @@ public sealed class StoreTests
         game.Wait(1);
 
         Assert.Equal(((29, 4), ""), (game.Wallet, game.Queued()));
-        Assert.Equal(inSight, Assert.Single(["Coins_0/Buy", "Diamonds_5/Buy"], path => game.CanReach(game.Find(path))));
+        Assert.Equal(inSight, Assert.Single(["Coins_0", "Diamonds_5"], path => game.Find("Scroll").ScreenRect.Contains(game.Find(path).ScreenRect.Center)));
     }
 
     [Theory]
