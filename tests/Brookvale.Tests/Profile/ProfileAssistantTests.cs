@@ -132,4 +132,25 @@ public sealed class ProfileAssistantTests : IDisposable
         var reminder = Assert.Single(_game.Services.Notifications.Scheduled);
         Assert.InRange((reminder.FireTime - start).TotalSeconds, 169, 170);
     }
+
+    [Fact]
+    public void ASaveOnTheBoardRemindsOfTheFirstEmptyGeneratorAndOfTheChest()
+    {
+        var start = _game.Clock.GetUtcNow();
+        (string, string) Due(int seconds) => ("gen_time", TimeText.FromCalendar(Now.AddSeconds(seconds)));
+
+        // At the tutorial's first step the game starts on the board.
+        _game.Start(SaveFile.AfterTutorial().Tutorial("MERGE_1")
+            .Chip(1, 1, "ToolBox_04", GameModeKey.MAIN, ("gen_count", "0"), Due(300))
+            .Chip(2, 1, "Landscaping_04", GameModeKey.MAIN, ("gen_count", "0"), Due(200))
+            .Chip(3, 1, "GardenToolbox_04", GameModeKey.MAIN, ("gen_count", "5"), Due(100))
+            .Chip(4, 1, "BrownChest_01", GameModeKey.MAIN, ("gen_count", "4"), ("IsOpened", "1"), Due(500))
+            .Chip(5, 1, "Forgotten_03"));
+
+        ProfileAssistant.main.UpdateAndSave();
+
+        var reminders = _game.Services.Notifications.Scheduled;
+        Assert.Equal([(1, 200), (2, 500)], reminders.Select(reminder => (reminder.Id, (int)Math.Ceiling((reminder.FireTime - start).TotalSeconds))));
+        Assert.Contains(LocalizationAssistant.NameOf(new("Landscaping", 4)), reminders[0].Body);
+    }
 }

@@ -41,7 +41,7 @@ internal static partial class SourceRules
     [GeneratedRegex("""(?:(?:LocalizationAssistant\.(?:main\[|Text\(|Format\()|Kit\.(?:Text|Header)\()"(?<key>\w+)"|"(?<key>(?:TEXT|POPUP|DESCRIPTIONCARD)_\w*[A-Z0-9])")(?! \+)""")]
     private static partial Regex TextKey();
 
-    [GeneratedRegex("""(?<!\$)"(?<name>(?<folder>[a-z]+)/\w+)"(?! \+)""")]
+    [GeneratedRegex("""(?<!\$|InFolder\()"(?<name>(?<folder>[a-z]+)/\w+)"(?! \+)""")]
     private static partial Regex PictureName();
 
     [GeneratedRegex("""Kit\.(?:Icon|Inline)\("(?<name>\w+)"(?! \+)""")]
