@@ -7,7 +7,8 @@ internal static class DropTarget
 
     private static readonly Vector2[] Probes = [new(-1, 1), new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
-    public static Slot? SlotAt(Vector2 point) => Collider.Raycast(point, Slot.Layer)?.Get<Slot>();
+    /// <summary>The cell at a world point; none off the board and in the locked row.</summary>
+    public static Slot? SlotAt(Vector2 point) => Slot.GetSlot(FieldAssistant.main.field.CoordAt(point)) is { IsLocked: false } slot ? slot : null;
 
     /// <summary>The matching item that most probes around a point fall on; of two, the one that reached that number first.</summary>
     public static Slot? FindMatch(Chip held, Vector2 point)

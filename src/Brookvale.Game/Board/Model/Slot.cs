@@ -6,9 +6,6 @@ namespace Brookvale.Game.Board;
 /// <summary>One cell of the live board.</summary>
 public sealed class Slot(SlotLayout ui) : Component
 {
-    /// <summary>The layer on which cells answer ray casts.</summary>
-    public const string Layer = "Slot";
-
     private Chip? _chip;
 
     public enum CheckType
