@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brookvale.Game.Board;
 using Brookvale.Game.Core;
 using Brookvale.Game.Shell;
