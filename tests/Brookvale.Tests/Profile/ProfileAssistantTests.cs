@@ -153,4 +153,16 @@ public sealed class ProfileAssistantTests : IDisposable
         Assert.Equal([(1, 200), (2, 500)], reminders.Select(reminder => (reminder.Id, (int)Math.Ceiling((reminder.FireTime - start).TotalSeconds))));
         Assert.Contains(LocalizationAssistant.NameOf(new("Landscaping", 4)), reminders[0].Body);
     }
+
+    [Fact]
+    public void ACellThatTheSaveHasLostComesBackEmpty()
+    {
+        _game.Start(SaveFile.AfterTutorial().Tutorial("MERGE_1").Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_02", GameModeKey.MAIN, ("x", "?")));
+
+        ProfileAssistant.main.UpdateAndSave();
+
+        var board = _game.Profile.GetFieldData(GameModeKey.MAIN);
+        Assert.Equal(7 * 9, board.Count);
+        Assert.Equal(new ItemKey("Wood", 1), Assert.Single(board, slot => slot.HasChip).Item);
+    }
 }
