@@ -67,7 +67,8 @@ public sealed partial class DecorationAssistant : SceneSingleton<DecorationAssis
         {
             if (spot.Get<DecoContoroller>() is { } controller && Quests.GetQuestInfo(spot.Name) is { } quest && decoControls.TryAdd(spot.Name, controller))
             {
-                controller.Initialize(quest.status == QuestData.QuestStatus.COMPLETE);
+                // The apple quest is never complete, but what it put up stands for as long as its event runs.
+                controller.Initialize(quest.status is QuestData.QuestStatus.COMPLETE or QuestData.QuestStatus.STANDBY);
             }
         }
     }

@@ -68,7 +68,9 @@ public sealed class VillageShots : IShotScript
 
         game.Open("DecoChoice/Apply");
         game.Wait(1.5);
-        game.Press(game.Find("Deco_CozyHouse_0/DecoKeyPoint").ScreenPosition);
+        var spot = game.Find("Deco_CozyHouse_0/DecoKeyPoint");
+        DecorationCamera.main.MoveToArea(spot.WorldPosition);
+        game.Press(spot.ScreenPosition);
         game.Wait(1.15);
         studio.Shoot(game, "village-long-press");
     }
