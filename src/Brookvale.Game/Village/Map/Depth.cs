@@ -1,5 +1,3 @@
-using Brookvale.Game.Shell;
-
 namespace Brookvale.Game.Village;
 
 /// <summary>The drawing orders of the village, from back to front.</summary>
