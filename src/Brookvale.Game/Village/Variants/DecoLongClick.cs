@@ -55,8 +55,17 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
         }
     }
 
-    private bool IsOnSpot() =>
-        IsVillageActive && Covers(Node.Camera!.ScreenToWorld(Input.Pointer)) && (IsTaught || !Input.IsPointerOverUI) && choiceDecoController.IsChangeable();
+    /// <summary>Neighbouring spots overlap, and share one gauge; the press goes to the nearest.</summary>
+    private static DecoLongClick? SpotAt(Vector2 point) => DecorationAssistant.main.VariantSpots.ChoiceControllerAll.Values
+        .Where(spot => spot.Node.Get<DecoLongClick>()?.Covers(point) == true && spot.IsChangeable())
+        .MinBy(spot => Vector2.DistanceSquared(spot.GetGaugeTr().WorldPosition, point))
+        ?.Node.Get<DecoLongClick>();
+
+    private bool IsOnSpot()
+    {
+        var point = Node.Camera!.ScreenToWorld(Input.Pointer);
+        return IsVillageActive && Covers(point) && (IsTaught || !Input.IsPointerOverUI) && SpotAt(point) == this;
+    }
 
     private bool Covers(Vector2 point) => choiceDecoController.IsOnFigure(point) ?? reach.Contains(point);
 
