@@ -106,6 +106,30 @@ public sealed class AppleEventTests : IDisposable
         Assert.Equal(orders.Sum(order => order.RewardEventCoin), _game.Profile.user_event_apple_coin);
     }
 
+    [Theory]
+    [InlineData("Event_0_Stall_1")]
+    [InlineData("Event_0_NPC_1")]
+    public void CoinsEarnedOnTheBoardBuyAVariantThatThenStandsInTheVillage(string key)
+    {
+        int price = Table(data => data.decoData.GetInfoDecoDetail(key)!.Price);
+        Enter(Running().Set(ProfileAssistant.keyUserEventAppleCoin, price - 10).Chip(1, 1, "Bread_02", GameModeKey.EVENT_APPLE));
+        _game.Tap("Serve");
+        _game.Wait(1);
+        Assert.True(_game.Sees("Decorations/Badge"));
+
+        _game.Open("Decorations");
+        _game.Tap(_game.ScrollTo(_game.Find($"DecoList/{key}")));
+        _game.WaitUntil(() => _game.Sees("Apply"));
+        _game.Wait(0.5);
+        _game.Open("Apply");
+        Assert.False(_game.Sees("Decorations/Badge"));
+
+        _game.Restart();
+        Assert.Equal(0, _game.Profile.user_event_apple_coin);
+        Assert.True(_game.Sees($"EventObject/{key}"));
+        Assert.Equal(key.Contains("NPC"), _game.Find("MainCharacter").Tree().OfType<Sprite>().Any(part => part.Picture?.Name == "npc/hat/kerchief"));
+    }
+
     private static T Table<T>(Func<DataAssistantS, T> read)
     {
         using var game = new HeadlessGame().Start(SaveFile.AfterTutorial());

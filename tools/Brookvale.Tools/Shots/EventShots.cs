@@ -73,6 +73,21 @@ public sealed class EventShots : IShotScript
         game.Tap("Serve");
         game.Wait(0.9);
         studio.Shoot(game, "apple-served");
+
+        game.Open("Decorations");
+        studio.Shoot(game, "apple-variants");
+        Buy(studio, game, "Event_0_Stall_1", "apple-stall");
+        game.Open("Decorations");
+        Buy(studio, game, "Event_0_NPC_1", "apple-outfit");
+    }
+
+    private static void Buy(Studio studio, HeadlessGame game, string variant, string shot)
+    {
+        game.Tap(game.ScrollTo(game.Find($"DecoList/{variant}")));
+        game.WaitUntil(() => game.Sees("Apply"));
+        game.Wait(1);
+        studio.Shoot(game, shot);
+        game.Open("Apply");
     }
 
     private static void Characters(Studio studio)

@@ -66,7 +66,9 @@ public sealed class MissionContainerView(OrderBoardLayout ui, View screen) : Com
         }
 
         AudioAssistant.Shot(AudioAssistant.SOUND_Earn_jewel);
-        _counting = ui.TweenValue(coin, Coins, CountSeconds, value => ShowCoin((int)MathF.Round(value))).SetEase(Ease.InCubic).OnComplete(() => DoUpdateCoin(animated: true));
+        _counting = ui.TweenValue(coin, Coins, CountSeconds, value => ShowCoin((int)MathF.Round(value)))
+            .SetEase(Ease.InCubic)
+            .OnComplete(() => DoUpdateCoin(animated: true));
     }
 
     private void ShowCoin(int value) => (coin, ui.Coins.Text) = (value, NumbericFormatter.FormatNumberK(value));

@@ -40,7 +40,11 @@ public sealed class MissionLayout : Node
 
     public Label Reward { get; } = new("", Styles.OnDark.Sized(30));
 
-    public Label CoinBubble { get; } = new("", Styles.Outlined.Sized(40) with { Color = Palette.Gold }) { Place = Engine.Place.BottomRight(160, 56, bottom: 4), Alpha = 0 };
+    public Label CoinBubble { get; } = new("", Styles.Outlined.Sized(40) with { Color = Palette.Gold })
+    {
+        Place = Engine.Place.BottomRight(160, 56, bottom: 4),
+        Alpha = 0,
+    };
 
     public Button Info { get; } = Kit.Info();
 

@@ -1,6 +1,5 @@
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Quests;
 

@@ -11,7 +11,8 @@ public sealed class DecoEventWolf : Component
     public static Node Create()
     {
         var place = VillageMap.Current.Points["Wolf"];
-        return new WolfFigure { Name = "VillageWolf", Position = place, Order = Depth.Standing(place.Y), Magnification = WorldUnitsPerPictureUnit }.With(new DecoEventWolf());
+        return new WolfFigure { Name = "VillageWolf", Position = place, Order = Depth.Standing(place.Y), Magnification = WorldUnitsPerPictureUnit }
+            .With(new DecoEventWolf());
     }
 
     protected override void OnCreate()

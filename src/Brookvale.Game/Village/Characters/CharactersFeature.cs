@@ -15,7 +15,8 @@ public static class CharactersFeature
             {
                 animal.Attach(new NpcTouch(animal.Sound));
             }
-            else if (node.Name.StartsWith(PreviewDecoAnimation.FigurePrefix, StringComparison.Ordinal) && Wardrobe.ByVariant.TryGetValue(node.Parent!.Name, out var outfit))
+            else if (node.Name.StartsWith(PreviewDecoAnimation.FigurePrefix, StringComparison.Ordinal)
+                && Wardrobe.ByVariant.TryGetValue(node.Parent!.Name, out var outfit))
             {
                 node.Attach(new EventNpcReferenceObject([heroine.AddOutfit(outfit)], heroine.Changes));
             }

@@ -63,7 +63,8 @@ public sealed class Figure : Node
     }
 
     /// <summary>Standing: a slow breath and a tilt of the head.</summary>
-    public Clip Idle(string name) => Cycle(name, 2.6f, angle => Pose(stride: 0, lift: 0, swing: 3 * MathF.Sin(angle), nod: 3 * MathF.Cos(angle), stretch: 0.015f * MathF.Sin(angle)));
+    public Clip Idle(string name) =>
+        Cycle(name, 2.6f, angle => Pose(stride: 0, lift: 0, swing: 3 * MathF.Sin(angle), nod: 3 * MathF.Cos(angle), stretch: 0.015f * MathF.Sin(angle)));
 
     /// <summary>Two bouncing steps, with the arms swinging against the legs.</summary>
     public Clip Gait(string name, float seconds) => Cycle(name, seconds, angle =>
@@ -72,10 +73,12 @@ public sealed class Figure : Node
         Pose(stride: 28 * sin, lift: 4 * Math.Abs(cos), swing: 20 * sin, nod: 3 * sin, stretch: 0.04f * (Math.Abs(cos) - 0.5f));
     });
 
-    private static Clip Cycle(string name, float seconds, Action<float> atAngle) => new Clip(name, seconds) { Wrap = WrapMode.Loop }.Track(time => atAngle(time / seconds * MathF.Tau));
+    private static Clip Cycle(string name, float seconds, Action<float> atAngle) =>
+        new Clip(name, seconds) { Wrap = WrapMode.Loop }.Track(time => atAngle(time / seconds * MathF.Tau));
 
     /// <summary>A part that turns about a joint at a height above the ground.</summary>
-    private static Sprite Part(float joint, float x = 0) => new() { Size = PartSize, Pivot = (Ground + new Vector2(0, joint)) / PartSize, Position = new Vector2(x, joint) };
+    private static Sprite Part(float joint, float x = 0) =>
+        new() { Size = PartSize, Pivot = (Ground + new Vector2(0, joint)) / PartSize, Position = new Vector2(x, joint) };
 
     /// <summary>A part whose parent stands at its joint.</summary>
     private static Sprite Worn(float joint)

@@ -12,7 +12,8 @@ public sealed class MainCharacter(Figure figure, IReadOnlyList<MapRoute> routeMa
 
     private bool isReverse;
 
-    public IReadOnlyList<MapRoute> OpenRoutes() => [.. routeMapData.Where(static route => route.Areas.All(DataAssistantS.Instance.questData.GetCompleteAreaList().Contains))];
+    public IReadOnlyList<MapRoute> OpenRoutes() =>
+        [.. routeMapData.Where(static route => route.Areas.All(DataAssistantS.Instance.questData.GetCompleteAreaList().Contains))];
 
     protected override void OnStart() => Run(Stroll());
 

@@ -12,8 +12,14 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
     public static Outfit DrawOutfit(InfoNpc record)
     {
         int skin = Chance.Cosmetic.Range(0, record.Face.Count);
-        return new Outfit(Skin(record.Face, Outfit.Plain.Face), Skin(record.Lefthand, Outfit.Plain.Lefthand), Skin(record.Righthand, Outfit.Plain.Righthand), Any(record.Hair), Any(record.Top), Any(record.Pants))
+        return Outfit.Plain with
         {
+            Face = Skin(record.Face, Outfit.Plain.Face),
+            Lefthand = Skin(record.Lefthand, Outfit.Plain.Lefthand),
+            Righthand = Skin(record.Righthand, Outfit.Plain.Righthand),
+            Hair = Any(record.Hair),
+            Top = Any(record.Top),
+            Pants = Any(record.Pants),
             Hat = Perhaps(record.Hat),
             Glass = Perhaps(record.Glass),
             Mustache = Perhaps(record.Mustache),
