@@ -14,7 +14,7 @@ public sealed class EventApple : IArea
         Picnics.Paint(scene);
         Centrepieces.Paint(scene);
 
-        var host = scene.Spot(Outfits, (62, 186, 50));
+        var host = scene.Spot(Outfits, (62, 186, 50), Zoom.In);
         foreach (var key in new[] { "Main", "1", "2", "3" }.Select(outfit => $"{Outfits}_{outfit}"))
         {
             host.Variant(key, figure: $"NPC_{key}");
