@@ -72,6 +72,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         {
             var (low, high) = (Vector2.Round(_clip.Min), Vector2.Round(_clip.Max));
             device.ScissorRectangle = new Xna.Rectangle((int)low.X, (int)(_height - high.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
+
+            // Making a texture binds it behind the device's back, so even an unchanged one has to be bound again.
+            device.Textures[0] = null;
             device.Textures[0] = _texture;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, Indices, 0, _quads * 2);
             _quads = 0;
