@@ -47,6 +47,24 @@ public sealed class TutorialTests
         follower.PlayUntil();
     }
 
+    [Fact]
+    public void ARestartDuringTheFirstChoiceOfALookStillTeachesTheLongPress()
+    {
+        using var game = NewPlayer();
+        var follower = new TutorialFollower(game);
+        follower.PlayUntil(TUTORIALTYPE.LONGCLICK);
+        for (int moves = 0; moves < 200 && game.Screen != UIAssistant.NODE_NAME_DECO_CHOICE; moves++)
+        {
+            follower.Move();
+        }
+
+        Assert.False(game.Profile.longClick_complete);
+        game.Restart();
+        follower.PlayUntil(TUTORIALTYPE.LEVEL_UP);
+
+        Assert.True(game.Profile.longClick_complete);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -79,6 +97,7 @@ public sealed class TutorialTests
         game.Tap(game.ScreenSize / 7);
         new TutorialFollower(game).PlayUntil(TUTORIALTYPE.LEVEL_UP);
 
+        game.WaitUntil(() => game.Sees("Tray/Apply"));
         game.Open("Tray/Apply");
         Assert.True(game.CanReach(game.Find("Play")));
     }

@@ -1,4 +1,5 @@
 using Brookvale.Driver.Bot;
+using Brookvale.Game.Quests;
 
 namespace Brookvale.Tools.Shots;
 
@@ -20,6 +21,10 @@ public sealed class TutorialShots : IShotScript
                 studio.Shoot(game, name);
             }
         };
+
+        // A restart in the village shows the hand on the marker.
+        follower.PlayUntil(TutorialTask.TUTORIALTYPE.MISSION_2);
+        game.Restart();
         follower.PlayUntil();
     }
 }

@@ -33,11 +33,14 @@ public sealed class InGameMissionContainer : Component
         eventAppleMission ??= _scroll.Content.Add(InGameEventAppleMission.Template()).Get<InGameEventAppleMission>()!;
         eventAppleMission.UpdateView(quests.FindAll(static quest => quest.IsAppleEvent));
 
+        // The event's card comes to the front while it can be claimed or leads to the event's board.
+        eventAppleMission.Node.SetSiblingIndex(quests.Exists(static quest => quest is { IsAppleEvent: true, status: not QuestData.QuestStatus.OPEN }) ? 0 : 1);
+
         var areas = quests.Where(static quest => !quest.IsAppleEvent).GroupBy(static quest => quest.CompleteAreaKey).OrderBy(static area => area.Min(Rank));
         Cells.Fill<InGameMission, IEnumerable<QuestInfo>>(_areas, areas, ContentAssistant.InGameMission, static (card, area) => card.UpdateView([.. area]));
 
         // A quest that has just become ready must not do so out of sight.
-        int matched = quests.Count(static quest => quest is { status: QuestData.QuestStatus.MATCHED, IsAppleEvent: false });
+        int matched = quests.Count(static quest => quest.status == QuestData.QuestStatus.MATCHED);
         if (matched > _matched)
         {
             _scroll.ScrollToStart();

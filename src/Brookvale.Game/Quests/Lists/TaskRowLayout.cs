@@ -19,7 +19,7 @@ public sealed class TaskRowLayout : Button
             Needs.At(Engine.Place.Right(0, TaskListItem.Height, right: ArrowRoom, y: 6)),
             Kit.Icon("arrow_right", 64).At(Engine.Place.Right(64, 64, right: 24, y: 6)),
             Notice.At(Engine.Place.TopRight(52, 52, right: 8, top: 2)));
-        Add(Hand);
+        Add(Hand.At(Engine.Place.Right(0, 0, right: 62, y: 24)));
     }
 
     public Label Words { get; } = new("", Styles.Body.Sized(32).Aligned(TextAlign.Left));
@@ -28,13 +28,12 @@ public sealed class TaskRowLayout : Button
 
     public Node Notice { get; } = Kit.Badge();
 
-    public PointingHand Hand { get; } = new() { Rotation = -80 };
+    public PointingHand Hand { get; } = new(fromAbove: true);
 
     /// <param name="left">The room kept before the words.</param>
     public void Dress(int needs, bool ready, float left = 32)
     {
         Words.Place = Engine.Place.Fill(left, 12, ArrowRoom + needs * TaskListItem.Width + 16, 24);
-        Hand.Place = Engine.Place.Right(0, 0, right: ArrowRoom + needs * TaskListItem.Width + 10);
         _plate.Picture = Picture.Get(ready ? "ui/card_green" : "ui/card");
         Notice.Active = ready;
     }

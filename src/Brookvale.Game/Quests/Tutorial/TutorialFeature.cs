@@ -7,8 +7,8 @@ namespace Brookvale.Game.Quests;
 /// <summary>The tutorial. Its items are those of the first board's layout and the first three quests.</summary>
 public static class TutorialFeature
 {
-    // Where a message stands: over the quest cards, just below them, or low on the screen.
-    private const float Top = 620;
+    // Where a message stands: just below the quest cards, clear of a hand up there, or low on the screen.
+    private const float Top = 490;
     private const float High = 330;
     private const float Low = -330;
 

@@ -88,7 +88,9 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
         TutorialAssistant.main.NextTutorial();
     }
 
-    protected void ShowMessageView() => Guide.ShowMessageView(LocalizationAssistant.Text(PREFIX_TUTORIAL_DESC + type), MessageHeight);
+    /// <param name="mirrored">Puts the message as far below the middle as it would have been above.</param>
+    protected void ShowMessageView(bool mirrored = false) =>
+        Guide.ShowMessageView(LocalizationAssistant.Text(PREFIX_TUTORIAL_DESC + type), mirrored ? -MessageHeight : MessageHeight);
 
     /// <summary>Shows the message, and another screen's hand in the spotlight.</summary>
     protected void ShowViewHand(TutorialAssistant.VIEWTYPE view)

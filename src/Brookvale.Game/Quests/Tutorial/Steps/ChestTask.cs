@@ -5,6 +5,8 @@ namespace Brookvale.Game.Quests;
 /// <summary>Points at a chest until it has been set to open.</summary>
 public sealed class ChestTask(ItemKey chest) : TutorialTask(TUTORIALTYPE.TAP_CHEST)
 {
+    private const int FirstRowUnderMessage = 7;
+
     public override void CheckTutorial()
     {
         if (!OnBoard)
@@ -18,7 +20,7 @@ public sealed class ChestTask(ItemKey chest) : TutorialTask(TUTORIALTYPE.TAP_CHE
             return;
         }
 
-        ShowMessageView();
+        ShowMessageView(mirrored: slot.y >= FirstRowUnderMessage);
         Guide.ShowHand(hand => hand.Tap(slot.Node));
         Guide.SetTutorialLight(slot.Node, 2);
     }
