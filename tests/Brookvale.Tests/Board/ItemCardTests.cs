@@ -26,6 +26,8 @@ public sealed class ItemCardTests : IDisposable
     [InlineData("END", "GardenTool_03", true, "Unlock")]
     [InlineData("LEVEL_UP", "GardenTool_03", false, "")]
     [InlineData("LEVEL_UP", "GardenTool_03", true, "Unlock")]
+    [InlineData("INVENTORY", "GardenTool_03", false, "Sell")]
+    [InlineData("INVENTORY", "GardenToolbox_04", false, "")]
     [InlineData("MISSION_3", "GardenTool_03", true, "")]
     public void OffersWhatTheItemAndTheTutorialAllow(string step, string item, bool web, string buttons)
     {

@@ -71,6 +71,7 @@ public sealed class QuestScreenTests
         Assert.Contains("Ready!", game.Texts("QuestCards/MainMission"));
         game.Tap("QuestCards/MainMission");
         game.WaitUntil(() => game.Screen == UIAssistant.SIGNAL_NAME_TASK);
+        game.Settle();
 
         Assert.Contains(LocalizationAssistant.Text("QUEST_TITLE_1025"), game.Texts("Task"));
     }

@@ -97,8 +97,7 @@ public sealed class TutorialTests
         game.Tap(game.ScreenSize / 7);
         new TutorialFollower(game).PlayUntil(TUTORIALTYPE.LEVEL_UP);
 
-        game.WaitUntil(() => game.Sees("Tray/Apply"));
-        game.Open("Tray/Apply");
+        game.Settle();
         Assert.True(game.CanReach(game.Find("Play")));
     }
 

@@ -60,7 +60,11 @@ public sealed class TutorialFollower(HeadlessGame game)
         }
         else if (game.Screen == UIAssistant.NODE_NAME_DECORATION)
         {
-            game.Tap("Play");
+            // The tutorial may be holding input back for a hand that has yet to come.
+            if (game.CanReach(game.Find("Play")))
+            {
+                game.Tap("Play");
+            }
         }
         else if (game.FindAll("QuestCards/Ready").FirstOrDefault() is { } ready)
         {

@@ -82,6 +82,9 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
         }
     }
 
+    // Only the store has generator parts, and it opens after quests that cannot be met without the generators.
+    private static bool IsReplaceable(Chip chip) => TopContainer.IsStoreOpen || DataAssistantS.Instance.itemData.producerLevel(chip.chipType) == 0;
+
     private void ShowChip(Chip chip, ItemDataInfo item)
     {
         var type = TypeFor(chip, item);
@@ -120,7 +123,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
 
         ui.Undo.Offer(type == ButtonType.Undo, gold);
         ui.Unlock.Offer(type == ButtonType.Unlock && step >= FirstUnlockStep, jewels);
-        ui.Sell.Offer(type is ButtonType.Sell or ButtonType.Sell_Skip && skip is not { ByAd: true } && step >= FirstSellStep, gold);
+        ui.Sell.Offer(type is ButtonType.Sell or ButtonType.Sell_Skip && skip is not { ByAd: true } && step >= FirstSellStep && IsReplaceable(selectedChip!), gold);
         ui.Skip.Offer(skip is not null, jewels);
         ui.Bubble.Offer(bubble, jewels);
         ui.Open.Offer(type == ButtonType.Open, type == ButtonType.Open ? TimeFormat.Units(ChestOpening.TimeFor(selectedChip!)) : "");
