@@ -48,8 +48,7 @@ public sealed class TutorialFollower(HeadlessGame game)
     /// <summary>Makes one move.</summary>
     public void Move()
     {
-        game.Wait(0.3);
-        game.Settle();
+        AwaitCalm();
         if (ShownHands() is { Count: > 0 } hands)
         {
             Follow(hands[_whim.Next(hands.Count)]);
@@ -69,8 +68,6 @@ public sealed class TutorialFollower(HeadlessGame game)
         else if (game.FindAll("QuestCards/Ready").FirstOrDefault() is { } ready)
         {
             game.Tap(ready.ScreenRect.Center);
-            game.WaitUntil(() => game.Screen != UIAssistant.NODE_NAME_INGAME);
-            AwaitGlide();
         }
         else if (Step < TUTORIALTYPE.LONGCLICK)
         {
@@ -103,7 +100,6 @@ public sealed class TutorialFollower(HeadlessGame game)
         if (new Rect(Vector2.Zero, game.ScreenSize).Contains(gesture.To))
         {
             gesture.Perform(game);
-            AwaitGlide();
         }
         else
         {
@@ -112,12 +108,15 @@ public sealed class TutorialFollower(HeadlessGame game)
         }
     }
 
-    private void AwaitGlide()
+    // In the village the camera may be gliding, which makes a marker's hand look like a drag.
+    private void AwaitCalm()
     {
+        game.Wait(0.3);
         game.Settle();
         if (game.Screen == UIAssistant.NODE_NAME_DECORATION)
         {
             game.Wait(1.5);
+            game.Settle();
         }
     }
 

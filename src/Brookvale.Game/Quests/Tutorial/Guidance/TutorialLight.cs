@@ -57,10 +57,12 @@ public sealed class TutorialLight : Node
 
     private void Follow()
     {
-        (Alpha, imageHole.Scale) = (_closed * ShadeAlpha, new Vector2(float.Lerp(OpeningSize, _size, _closed)));
+        // The hole and the shades meet on whole pixels, or a line of light would show between them.
+        float radius = HoleWidth / 2 * Camera!.PixelsPerUnit;
+        (Alpha, imageHole.Scale) = (_closed * ShadeAlpha, new Vector2(MathF.Round(radius * float.Lerp(OpeningSize, _size, _closed)) / radius));
         if (_target is { IsDestroyed: false })
         {
-            imageHole.ScreenPosition = _target.ScreenPosition;
+            imageHole.ScreenPosition = Vector2.Round(_target.ScreenPosition);
         }
     }
 }
