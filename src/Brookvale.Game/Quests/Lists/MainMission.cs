@@ -1,5 +1,4 @@
 using Brookvale.Game.Data;
-using Brookvale.Game.Shell;
 using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Quests;

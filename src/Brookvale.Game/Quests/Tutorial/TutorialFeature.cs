@@ -10,7 +10,7 @@ public static class TutorialFeature
     // Where a message stands: just below the quest cards, clear of a hand up there, or low on the screen.
     private const float Top = 490;
     private const float High = 330;
-    private const float Low = -330;
+    private const float Low = -500;
 
     private static readonly ItemKey Generator = ItemKey.Parse("GardenToolbox_04");
     private static readonly ItemKey Chest = ItemKey.Parse("PurpleChest_01");
