@@ -10,6 +10,7 @@ internal static class HayCorner
         quest.Messy.Flat("DryGrass", p => p.DryGrass());
         quest.Messy.Each("LongGrass", [(X - 10, Y - 24), (X + 16, Y + 26), (228, -190), (-228, 40)], (p, seed) => p.Weeds(seed + 4, 56));
         quest.Repaired.Each("Sheaf", [(X - 6, Y - 22), (X + 10, Y + 22)], (p, _) => Sheaf(p));
+        quest.Switch().On.Each("Poppies", [(-228, 44), (-64, 226), (60, 228), (226, -186)], (p, seed) => p.Flowers(seed % 2 == 0 ? Red : White, 4, 16, seed));
 
         var spot = quest.Unlock("Deco_Barn_0", (X, Y, 40));
         spot.Variant(shadow: 56).Stand("Haystack", X, Y, Haystack);
@@ -41,7 +42,7 @@ internal static class HayCorner
     {
         var tray = Block.Centred(48, 84, 22, 22);
         p.Beam((0, 42, 24), (0, 78, 2), Timber, 4);
-        p.Box(tray, Blue, Finish.Boards, Straw);
+        p.Box(tray, Pine, Finish.Boards, Straw);
         p.Rows(tray.Grown(-2), 2, 3, (at, i, j) => at.Scaled(1 + (i + j) % 2 * 0.2).Pumpkin());
         p.Right(26, 0).Wheel(24, 18, 17, Gold);
         p.Right(26, 0).Wheel(-24, 18, 17, Gold);

@@ -66,7 +66,7 @@ internal static class RedBarn
 
     public static void Loft(Quest quest)
     {
-        var cupola = new Block(House.X + Middle - 23, -143, 46, 46, 52, House.Top + Top.Rise - 14);
+        var cupola = new Block(House.X + Middle - 23, -112, 46, 46, 52, House.Top + Top.Rise - 14);
         quest.Messy.Part("Boards", House, p => p.Left(House).BoardedUp(Middle, LoftSill + 26, 64));
         quest.Repaired.Part("Loft", House, p =>
         {

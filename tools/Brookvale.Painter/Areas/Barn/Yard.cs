@@ -24,11 +24,12 @@ internal static class Yard
         var field = new Block(-228, 96, 128, 132, 0);
         quest.Messy.Each("Thistles", [(-200, 110), (-130, 130), (-205, 195), (-125, 205)], (p, seed) => p.Weeds(seed, 54));
         quest.Messy.Stand("Brambles", -165, 160, p => p.Brambles(34));
-        quest.Repaired.Flat("Field", p => p.Patch(Rect(field.X - 8, field.Y - 8, field.Width + 16, field.Depth + 16, 22), Soil));
+        quest.Repaired.Flat("Field", p => p.Patch(Rect(field.X - 8, field.Y - 8, field.Width + 16, field.Depth + 16, 22), Straw.Dark(0.12)));
         for (var row = 0; row < 4; row++)
         {
             quest.Repaired.Stand("Wheat", field.X + field.Width / 2, field.Y + 16 + row * 34, p =>
             {
+                p.Left().Draw(Puff(0, 14, field.Width / 2, 17, 16), Straw.Light(0.2), 0);
                 p.Rows(Block.Centred(field.Width, 1, 0), 6, 1, (at, _, _) => at.Scaled(1.15).Wheat());
                 p.At(row * 53 % 100 - 46, 6, 14).Blooms([(0, 0)], row % 2 == 0 ? Blue : Red, 7);
             });

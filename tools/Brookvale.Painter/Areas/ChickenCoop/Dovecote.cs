@@ -13,7 +13,7 @@ internal static class Dovecote
         {
             p.Shadow(26);
             p.Rod(Line((0, 0), (0, Post)) + Line((-22, Post - 4), (0, Post - 34), (22, Post - 4)), White, 7);
-            p.Climber(0, 66, Pink);
+            p.Bush(22, Pink);
             p.At(0, 0, Post).Cylinder(42, 5, Wood);
             p.At(0, 0, Post + 5).Cylinder(33, 56, White);
             p.Draw(Arch(-7, Post - 6, 14, 20) + Arch(-27, Post + 1, 10, 19) + Arch(17, Post + 1, 10, 19) + Arch(-17, Post + 21, 12, 17) + Arch(5, Post + 21, 12, 17), Gloom, 1.6);
@@ -22,7 +22,7 @@ internal static class Dovecote
         });
         quest.Repaired.Perch("Dove", (X - 19, Y + 19, Post + 3), (X + Y) / 2, p => p.Bird(White)).Idle(Clip.Hop).Sound("Bird");
         quest.Repaired.Perch("Dove", (X + 16, Y - 16, Post + 68), (X + Y) / 2, p => p.Flipped().Bird(White)).Idle(Clip.Bob);
-        foreach (var (x, y, height) in new[] { (36, -226, 96), (66, -214, 76), (206, 4, 66), (224, 34, 54) })
+        foreach (var (x, y, height) in new[] { (20, -200, 84), (52, -196, 66), (226, 36, 52) })
         {
             quest.Repaired.Stand("Sunflower", x, y, p => p.Sunflower(height)).Idle(Clip.Sway);
         }

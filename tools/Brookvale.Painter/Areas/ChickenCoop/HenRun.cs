@@ -26,11 +26,8 @@ internal static class HenRun
         var hoop = Arc(0, 0, Radius, Height, 0, 180);
         static Vec3 On(double angle, double y) => (Vec.Polar(angle, Radius).X, y, Vec.Polar(angle, Height).Y);
         static Shape Along(double angle) => Solids.Wire(On(angle, Far), On(angle, Near));
-        if (!p.Worn)
-        {
-            p.Stroke(Many(12, i => Along(i * 11)), Slate, 1, 0.6);
-            p.Stroke(Many(14, i => Solids.Wire([.. Enumerable.Range(0, 9).Select(j => On(j * 16, Far + i * 12))])), Slate, 1, 0.6);
-        }
+        p.Stroke(Many(p.Worn ? 4 : 12, i => Along(i * 11)), Slate, 1, 0.6);
+        p.Stroke(Many(14, i => Solids.Wire([.. Enumerable.Range(0, p.Worn ? 3 + i * 5 % 4 : 9).Select(j => On(j * 16, Far + i * 12))])), Slate, 1, 0.6);
 
         for (var i = 0; i < 4; i++)
         {

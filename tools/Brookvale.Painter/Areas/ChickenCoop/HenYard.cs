@@ -37,16 +37,16 @@ internal static class HenYard
     {
         const double X = -160, Y = 168;
         quest.Messy.Each("Brambles", [(X - 22, Y - 8), (X + 28, Y + 14)], (p, seed) => p.Brambles(38, seed + 1));
-        quest.Repaired.Stand("HerbSpiral", X, Y, p =>
+        quest.Repaired.Stand("Herbs", X, Y, p =>
         {
             Colour[] blooms = [White, Blue, Gold, Pink, White];
             p.Cylinder(68, 16, Stone, Soil, courses: 1);
             p.At(-4, -4, 16).Cylinder(36, 20, Stone, Soil, courses: 2);
-            p.At(-4, -4, 34).Bush(24, Blue.Light(), leaves: Pine.Light(0.15));
+            p.At(-4, -4, 34).Bush(31, Blue.Light(), leaves: Pine.Light(0.15));
             foreach (var i in new[] { 0, 4, 1, 3, 2 })
             {
                 var at = Vec.Polar(180 + i * 45, 51);
-                p.Move(at.X, 13 + at.Y / 2).Scaled(0.8).Bush(18, blooms[i], i + 1, Leaf.Light(i % 2 * 0.3));
+                p.Move(at.X, 13 + at.Y / 2).Bush(21, blooms[i], i + 1, Leaf.Light(i % 2 * 0.3));
             }
         });
         quest.Repaired.Perch("Butterfly", (X + 20, Y - 30, 84), 120, p => p.Butterfly(Gold)).Idle(Clip.Flutter);

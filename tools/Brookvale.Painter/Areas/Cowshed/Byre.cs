@@ -16,7 +16,7 @@ internal static class Byre
             foreach (var u in Bays)
             {
                 front.Surface(Arch(u - 42, 0, 84, 104), Brick, Finish.Bricks, Pen.Fine);
-                front.Draw(Arch(u - 33, 0, 66, 95), Timber.Dark(0.7), Pen.Fine);
+                front.Draw(Arch(u - 33, 0, 66, 95), Timber.Mix(Gloom, 0.65), Pen.Fine);
             }
 
             side.Window(50, 58, 30, 32, p.Worn ? (Colour?)null : Blue);
@@ -42,6 +42,7 @@ internal static class Byre
             quest.Repaired.Part("Gate", House, p =>
             {
                 var gate = p.Left(House).Move(u, 0);
+                gate.Draw(Arch(-22, 20, 50, 46), White.Dark(0.2), Pen.Fine);
                 gate.Surface(Rect(-33, 0, 66, 40), Blue, Finish.Planks, Pen.Fine);
                 gate.Rod(Rect(-31, 3, 62, 36) + Line((-31, 3), (31, 39)), Blue.Light(0.5), 3);
             });
@@ -67,6 +68,6 @@ internal static class Byre
             slope.Stain(206, 74, 20);
             slope.Stain(24, 0, 18, 2);
         });
-        quest.Repaired.Perch("Cat", (-20, -160, House.Top + Top.Rise + 2), House.Foot, p => p.Scaled(0.85).Cat(Steel.Dark(0.15))).Idle(Clip.Breathe).Sound("Cat");
+        quest.Repaired.Perch("Cat", (-20, -160, House.Top + Top.Rise), House.Foot, p => p.Scaled(0.85).Cat(Steel.Dark(0.15))).Idle(Clip.Breathe).Sound("Cat");
     }
 }
