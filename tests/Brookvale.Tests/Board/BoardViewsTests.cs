@@ -70,6 +70,22 @@ public sealed class BoardViewsTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickTakesOneItemOutAndBuysOneSlot()
+    {
+        _game.Start(SaveFile.AfterTutorial().Wallet(gold: 5000, 0).Set("pf_inventory_max_size", 6).Chip(6, 8, "Wood_01")).EnterBoard();
+        InventoryProfile.main.Add(new InventorySlotSettings { chip = "Fruit" });
+        InventoryProfile.main.Add(new InventorySlotSettings { chip = "Screws" });
+        _game.Open("InventoryButton");
+        foreach (string button in (string[])["Item", "Item", "Buy", "Buy"])
+        {
+            _game.Tap($"Inventory/{button}");
+        }
+
+        Assert.Equal(["Fruit_01", "Wood_01"], OnBoard);
+        Assert.Equal(7, InventoryProfile.main.maxSize);
+    }
+
+    [Fact]
     public void RewardsArePlacedInOrderOnTheirOwnBoard()
     {
         _game.Start(SaveFile.AfterTutorial().Chip(6, 8, "Wood_01"));

@@ -71,6 +71,7 @@ public sealed class ItemCardTests : IDisposable
         _game.Tap("ItemCard/Sell");
         int price = _game.Profile.user_gold;
         _game.Profile.user_gold--;
+        _game.Wait(0.5);
         _game.Open("ItemCard/Undo");
         Assert.Equal(("Store", null), (_game.Screen, _game.ChipAt(3, 4)));
 
@@ -185,8 +186,32 @@ public sealed class ItemCardTests : IDisposable
         Assert.Equal(["Open", "2h"], _game.Texts("ItemCard/Open"));
 
         _game.Tap("ItemCard/Open");
+        _game.Wait(0.5);
         _game.Tap("ItemCard/Skip");
         Assert.Equal(("", 80), (_game.ChipAt(5, 4)!.GetGenTime(), _game.Profile.user_jewel));
+    }
+
+    [Theory]
+    [InlineData("GoldChest_01", "", "Open", "Skip")]
+    [InlineData("GardenTool_03", "", "Sell", "Undo")]
+    [InlineData("GardenTool_03", "", "Sell Undo", "Sell")]
+    [InlineData("GardenTool_03", "hasWeb", "Unlock", "Sell")]
+    [InlineData("GardenTool_03", "bubble_time", "Pop", "Sell")]
+    [InlineData("HerbPot_04", "self_time", "Skip", "Sell")]
+    public void ADoubleClickDoesNotReachTheButtonThatTakesTheFirstOnesPlace(string item, string field, string clicks, string next)
+    {
+        Select(Save().Chip(3, 4, item, fields: [(field, field == "hasWeb" ? "1" : In(50)), ("self_count", "0")]));
+        foreach (string button in clicks.Split(' '))
+        {
+            _game.Wait(0.5);
+            _game.Tap($"ItemCard/{button}");
+        }
+
+        var wallet = (_game.Profile.user_gold, _game.Profile.user_jewel);
+        _game.Wait(0.25);
+        _game.Tap($"ItemCard/{next}");
+
+        Assert.Equal((wallet, "InGame"), ((_game.Profile.user_gold, _game.Profile.user_jewel), _game.Screen));
     }
 
     [Fact]

@@ -28,6 +28,18 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void AClickThatSlipsWithinItsCellStillProducesAndMergesNothing()
+    {
+        using var game = Play(Save().Chip(3, 4, "ToolBox_04").Chip(4, 4, "ToolBox_04"));
+        game.TapCell(3, 4);
+        game.Drag(game.PointOf(3, 4), Vector2.Lerp(game.PointOf(3, 4), game.PointOf(4, 4), 0.4f));
+
+        Assert.Equal((2, 149), (game.CellsOf("ToolBox_04").Count, game.Profile.user_energe));
+        game.AwaitChips();
+        Assert.True(game.ChipAt(3, 4)!.IsAtSlot);
+    }
+
+    [Fact]
     public void ATapThatCannotProduceSaysWhyAndCostsNothing()
     {
         using var game = Play(Save().Filled().Chip(0, 8, "ToolBox_04").Chip(1, 8, "ToolBox_05", fields: [("gen_count", "0"), ("gen_time", In(80))]).Chip(6, 8, "Gold_01"));

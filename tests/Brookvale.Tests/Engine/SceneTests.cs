@@ -27,6 +27,22 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ARayFindsTheActiveNodeOfItsLayerWhereThatWasSwitchedOn()
+    {
+        using var stage = new BareStage();
+        var world = stage.Stage.Root.Add(new Space("World", new Camera()));
+        world.Add(new Node { Size = new Vector2(20) }.With(new Collider("Ground")));
+        var cell = world.Add(new Node { Size = new Vector2(2), Position = new Vector2(3, 0) }.With(new Collider("Cell")));
+        Node? At(float x) => Collider.Raycast(new Vector2(x, 0), "Cell");
+        Assert.Equal((cell, null), (At(3.9f), At(4.1f)));
+
+        cell.Active = false;
+        Assert.Null(At(3));
+        (cell.Position, cell.Active) = (new Vector2(6, 0), true);
+        Assert.Equal((null, cell), (At(3), At(6)));
+    }
+
+    [Fact]
     public void SwitchingANodeOffEndsItsRoutinesAndDestroyingItEndsEverything()
     {
         using var stage = new BareStage();

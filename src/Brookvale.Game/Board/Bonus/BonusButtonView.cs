@@ -71,19 +71,12 @@ public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeK
 
         var chip = FieldAssistant.main.PlaceChip(item, slot, from: slot.Node.WorldPositionOf(ui));
         chip.Discover();
-        chip.MoveToParent(withAnimation: true, callback: OnLanded);
+        chip.MoveToParent(withAnimation: true, callback: SessionAssistant.main.BoardChanged);
 
-        ControlAssistant.main.InitCursor();
-        UIAssistant.UpdateDescription.Raise(null);
+        ControlAssistant.main.Deselect();
         TutorialAssistant.main.HideTutorialHand(false);
         TutorialAssistant.main.CheckTutorial();
         TrackingAssistantS.Instance.EventLoggingPutInOutBonus(item.Line, item.Level, putIn: false);
-    }
-
-    private void OnLanded()
-    {
-        ProfileAssistant.main.UpdateQuest(updateFieldData: true, gameModeThisView);
-        SessionAssistant.main.EventCounter();
     }
 
     private void ShowTutorialHand(TutorialAssistant.VIEWTYPE viewType, bool show)

@@ -31,7 +31,7 @@ public sealed partial class Chip
         {
             bubbleState = BubbleState.StandBy;
             SetBubbleTime("");
-            ShowCover();
+            SetBubbleSprite();
             ui.Rest();
             AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_bubble);
             TrackingAssistantS.Instance.EventLoggingBubble(true, chipType, level);
@@ -44,6 +44,14 @@ public sealed partial class Chip
         if (bubble)
         {
             DestroyChip();
+        }
+    }
+
+    private void StartBubbleTime()
+    {
+        if (bubble)
+        {
+            Run(BubbleTimer());
         }
     }
 

@@ -28,9 +28,8 @@ public sealed partial class Chip
             return;
         }
 
-        ui.MaxIcon.Active = IsMax();
-        ui.TimeSkipFx.Active = chipType == nameof(ProducerName.TimeSkip) && level >= FirstGlowingTimeSkip;
-        ui.TimeSkipFx.Tint = TimeSkipGlows[Math.Clamp(level - FirstGlowingTimeSkip, 0, TimeSkipGlows.Length - 1)];
+        UpdateMaxIcon();
+        UpdateTimeSkipFx();
         logic.UpdateChip();
     }
 
@@ -50,6 +49,12 @@ public sealed partial class Chip
         : missionMatched ? Slot.CheckType.Check
         : Slot.CheckType.None);
 
+    /// <summary>Plays a clip over and over.</summary>
+    public void PlayAnimation(string name) => ui.Clips.Play(name, WrapMode.Loop);
+
+    /// <summary>Lets a clip end with its current cycle.</summary>
+    public void StopAnimation(string name) => ui.Clips.Finish(name);
+
     public void PlaySelectAnimation() => ui.Clips.Restart(bubble ? ChipLayout.BubbleSelect : ChipLayout.ChipSelect);
 
     public void StopChipAnim() => ui.Rest();
@@ -68,7 +73,19 @@ public sealed partial class Chip
 
     private Node ProducerFx => dataType == Type.Chest ? ui.NoUseEnergyFx : ui.UseEnergyFx;
 
-    private void ShowCover() => (ui.Web.Active, ui.Bubble.Active, ui.Icon.Tint) = (web, bubble, web ? WebTint : Rgba.White);
+    private void SetLevelSprite() => ui.Icon.Picture = FieldAssistant.GetChipImage(chipType, level);
+
+    private void SetWebSprite() => (ui.Web.Active, ui.Icon.Tint) = (web, web ? WebTint : Rgba.White);
+
+    private void SetBubbleSprite() => ui.Bubble.Active = bubble;
+
+    private void UpdateMaxIcon() => ui.MaxIcon.Active = IsMax();
+
+    private void UpdateTimeSkipFx()
+    {
+        ui.TimeSkipFx.Active = chipType == nameof(ProducerName.TimeSkip) && level >= FirstGlowingTimeSkip;
+        ui.TimeSkipFx.Tint = TimeSkipGlows[Math.Clamp(level - FirstGlowingTimeSkip, 0, TimeSkipGlows.Length - 1)];
+    }
 
     private IEnumerator<Wait> ProductionLoop()
     {
@@ -76,11 +93,11 @@ public sealed partial class Chip
         {
             if (ProducerFx.Active && IsAtSlot && !hintAnim && !busy)
             {
-                ui.Clips.Play(ChipLayout.Production, WrapMode.Loop);
+                PlayAnimation(ChipLayout.Production);
             }
             else
             {
-                ui.Clips.Finish(ChipLayout.Production);
+                StopAnimation(ChipLayout.Production);
             }
 
             yield return Wait.Seconds(ChipLogic.PollSeconds);

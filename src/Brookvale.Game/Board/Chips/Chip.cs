@@ -40,12 +40,13 @@ public sealed partial class Chip(ChipLayout ui) : Component
     /// <summary>A webbed item cannot be dragged, and merges only as a target.</summary>
     public bool web { get; set; }
 
+    public bool destroyable { get; set; } = true;
     public bool destroying { get; private set; }
     public bool missionMatched { get; set; }
     public bool allMatched { get; set; }
 
     /// <summary>Standing in a cell of the live board, and not on its way out.</summary>
-    public bool IsOnBoard => !destroying && slot is { } cell && Slot.GetSlot(cell.coord) == cell;
+    public bool IsOnBoard => !destroying && slot is { IsLive: true };
 
     internal ChipLayout View => ui;
 
@@ -53,7 +54,8 @@ public sealed partial class Chip(ChipLayout ui) : Component
     public void AddChipComponent(string line, int level)
     {
         var items = DataAssistantS.Instance.itemData;
-        (chipType, this.level, Node.Name) = (line, level, line);
+        SetChipType(line);
+        this.level = level;
         (dataInfo, dataType) = (items.GetItemDataInfo(line, level), items.GetChipType(line, level));
         logic = Node.Attach<ChipLogic>(dataType switch
         {
@@ -67,6 +69,10 @@ public sealed partial class Chip(ChipLayout ui) : Component
             _ => new ItemChip(this),
         });
     }
+
+    public void SetChipType(string name) => chipType = Node.Name = name;
+
+    public IChipLogic GetLogic() => logic;
 
     public Type GetEnumType() => dataType;
 
@@ -96,7 +102,7 @@ public sealed partial class Chip(ChipLayout ui) : Component
         if (web)
         {
             web = false;
-            ShowCover();
+            SetWebSprite();
             AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_web);
         }
     }
@@ -107,7 +113,7 @@ public sealed partial class Chip(ChipLayout ui) : Component
     /// <summary>Removes the chip; a bubble leaves a coin in its place.</summary>
     public void DestroyChip()
     {
-        if (destroying)
+        if (destroying || !destroyable)
         {
             return;
         }
@@ -129,20 +135,21 @@ public sealed partial class Chip(ChipLayout ui) : Component
         }
     }
 
+    /// <summary>Back to full size, upright and not on its way out.</summary>
+    public void Reset() => (Node.Scale, Node.Rotation, destroying) = (Vector2.One, 0, false);
+
     protected override void OnStart()
     {
-        ui.Icon.Picture = ItemArt.Of(Item);
-        ShowCover();
+        SetLevelSprite();
+        SetWebSprite();
+        SetBubbleSprite();
         if (Node.Layer is null)
         {
             SetSortingLayer(ByCell, UIAssistant.LAYER_CHIPS, forced: false);
         }
 
         UpdateChip();
-        if (bubble)
-        {
-            Run(BubbleTimer());
-        }
+        StartBubbleTime();
     }
 
     protected override void OnDestroy()

@@ -7,19 +7,32 @@ namespace Brookvale.Game.Board;
 /// <summary>Turns the pointer into moves on the board: a tap selects, a tap on the selected chip produces, and a drag moves, merges or stores.</summary>
 public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssistant>
 {
+    /// <summary>The share of the screen's height that the pointer travels before the chip follows it.</summary>
+    private const float LiftDistance = 0.012f;
+
+    private static readonly string[] InventoryNames = [InGameInventoryButton.NodeName];
+
+    private readonly DropTarget _cells = new();
     private Node matchEffect = null!;
     private Chip? _held;
     private Slot? targetSlot;
     private Vector2 pressPoint;
 
+    // A lifted chip looks for a target only once it is clearly being taken somewhere. Until then the press may be a click that slipped.
+    private bool _aiming;
+
     public GameCursor gameCursor { get; private set; } = null!;
 
-    /// <summary>Whether the press under way has become a drag.</summary>
+    /// <summary>Whether the pressed chip follows the pointer.</summary>
     public bool bMouseMove { get; private set; }
 
     public Chip? DraggedChip => bMouseMove ? _held : null;
 
     private Vector2 Pointer => board.Viewer.ScreenToWorld(Input.Pointer);
+
+    /// <summary>Whether an element of one of these names lies under a screen point, covered or not.</summary>
+    public static bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position) =>
+        Stage.Current.Pointer.HitsAt(position).Any(hit => nameList.Contains(hit.Name));
 
     public bool IsMoving() => bMouseMove;
 
@@ -27,13 +40,23 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     public Slot? GetCurrentSlot() => _held?.slot;
 
     /// <summary>The slot under the pointer.</summary>
-    public Slot? GetSlotFromTouch() => DropTarget.SlotAt(Pointer);
+    public Slot? GetSlotFromTouch() => _cells.SlotAt(Pointer);
+
+    /// <summary>Chooses the layer on which slots are looked for.</summary>
+    public void SetLayerMask(string layer) => _cells.layermask = layer;
 
     /// <summary>Clears the selection. A chip in the hand goes back to its slot.</summary>
     public void InitCursor()
     {
         LetGo();
         gameCursor.SetSlot(null);
+    }
+
+    /// <summary>Clears the selection, and the item card with it.</summary>
+    public void Deselect()
+    {
+        InitCursor();
+        UIAssistant.UpdateDescription.Raise(null);
     }
 
     /// <summary>Tells the item card that what stands on a slot has changed, if that is the selected one.</summary>
@@ -69,9 +92,6 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         }
     }
 
-    private static bool IsOverInventory() =>
-        Stage.Current.Pointer.HitsAt(Input.Pointer).Any(static hit => hit is Button && hit.Lineage().Contains(UIAssistant.main.inventoryButton));
-
     private void Press()
     {
         LetGo();
@@ -92,8 +112,8 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         }
 
         // The frame of the release counts as a move too, or a flick would drop short of where it ended.
-        float threshold = ProjectParameters.main.cursor_disable_magnitude * Display.Height;
-        if (!bMouseMove && !chip.web && Vector2.Distance(Input.Pointer, pressPoint) >= threshold)
+        float travel = Vector2.Distance(Input.Pointer, pressPoint) / Display.Height;
+        if (!bMouseMove && !chip.web && travel >= LiftDistance)
         {
             BeginDrag(chip);
         }
@@ -101,6 +121,11 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         if (bMouseMove)
         {
             chip.SetPosition(Pointer);
+            _aiming = _aiming || travel >= ProjectParameters.main.cursor_disable_magnitude || GetSlotFromTouch() != chip.slot;
+        }
+
+        if (_aiming)
+        {
             FindTargetSlot(chip, Pointer);
         }
 
@@ -125,8 +150,8 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
 
     private void FindTargetSlot(Chip chip, Vector2 point)
     {
-        var match = DropTarget.FindMatch(chip, point);
-        targetSlot = match ?? DropTarget.SlotAt(point);
+        var match = _cells.FindMatch(chip, point);
+        targetSlot = match ?? _cells.SlotAt(point);
         matchEffect.Active = match is not null;
         matchEffect.Position = match?.Node.WorldPosition ?? matchEffect.Position;
     }
@@ -134,11 +159,11 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private void Release(Chip chip)
     {
         var session = SessionAssistant.main;
-        var (origin, target, dragged, selected) = (chip.slot, targetSlot, bMouseMove, gameCursor.GetSlot());
+        var (origin, target, dragged, selected) = (chip.slot, targetSlot, _aiming, gameCursor.GetSlot());
         EmptyHand();
 
         Slot? result = null;
-        bool storing = dragged && !chip.bubble && IsOverInventory();
+        bool storing = dragged && !chip.bubble && IsTargetWith(InventoryNames, Input.Pointer);
         if (!storing || !session.MoveToInventory(chip))
         {
             result = session.MergeCheck(origin, storing ? null : target);
@@ -184,6 +209,6 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private void EmptyHand()
     {
         DraggedChip?.PutDown();
-        (_held, targetSlot, bMouseMove, matchEffect.Active) = (null, null, false, false);
+        (_held, targetSlot, bMouseMove, _aiming, matchEffect.Active) = (null, null, false, false, false);
     }
 }

@@ -28,4 +28,6 @@ public sealed class GameCursor : Component
 
     /// <summary>Shows or hides it, keeping its slot.</summary>
     public void SetActive(bool active) => Node.Active = active;
+
+    public void SetSortLayer(SortingLayer layer, int order) => (Node.Layer, Node.Order) = (layer, order);
 }

@@ -10,6 +10,9 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
 {
     private const float ShineSeconds = 4;
 
+    // When an item leaves, the next one moves up into this view.
+    private readonly DoubleClickGuard _guard = new();
+
     private InventorySlotSettings? slotSettings;
 
     public static Node Template()
@@ -28,7 +31,7 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
     protected override void OnCreate()
     {
         ui.Item.Clicked += OnItemClick;
-        ui.Info.Clicked += () => UIAssistant.ShowTechTree(slotSettings!.Item);
+        ui.Info.Clicked += OnInfoClick;
     }
 
     /// <summary>The item with its deadlines moved on by the time that it was stored, for its timers stood still.</summary>
@@ -38,9 +41,11 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
         return item with { gen_time = TimeText.Shift(item.gen_time, stored), self_time = TimeText.Shift(item.self_time, stored) };
     }
 
+    private void OnInfoClick() => UIAssistant.ShowTechTree(slotSettings!.Item);
+
     private void OnItemClick()
     {
-        if (slotSettings is not { } item)
+        if (slotSettings is not { } item || !_guard.Admit())
         {
             return;
         }
@@ -58,10 +63,8 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
         FieldAssistant.main.ShowParticle(ContentAssistant.FX_ShineLoop, chip, ShineSeconds, behind: true);
 
         UIAssistant.InventoryUpdate.Raise();
-        ProfileAssistant.main.UpdateQuest(updateFieldData: true, SessionAssistant.main.gameMode);
-        SessionAssistant.main.EventCounter();
-        ControlAssistant.main.InitCursor();
-        UIAssistant.UpdateDescription.Raise(null);
+        SessionAssistant.main.BoardChanged();
+        ControlAssistant.main.Deselect();
         TrackingAssistantS.Instance.EventLoggingPutInOutInventory(item.chip, item.chip_level, putIn: false);
     }
 }

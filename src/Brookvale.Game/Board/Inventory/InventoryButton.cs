@@ -9,6 +9,8 @@ namespace Brookvale.Game.Board;
 /// <summary>Sells one more inventory slot for gold, until the largest size is reached.</summary>
 public sealed class InventoryButton(InventoryLayout ui) : Component
 {
+    private readonly DoubleClickGuard _guard = new();
+
     private static InventoryInfo? NextSize => DataAssistantS.Instance.inventoryData.GetInventoryInfo(InventoryProfile.main.maxSize + 1);
 
     protected override void OnCreate()
@@ -26,7 +28,7 @@ public sealed class InventoryButton(InventoryLayout ui) : Component
 
     private void OnClick()
     {
-        if (NextSize is not { Gold: var price })
+        if (NextSize is not { Gold: var price } || !_guard.Admit())
         {
             return;
         }

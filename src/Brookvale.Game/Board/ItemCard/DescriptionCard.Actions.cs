@@ -12,19 +12,22 @@ public sealed partial class DescriptionCard
     private const float SaleSeconds = 0.3f;
     private const float PulseSeconds = 0.1f;
 
+    // An action leaves another button in the place of its own: Skip where Open was, Sell where Unlock was.
+    private readonly DoubleClickGuard _guard = new();
+
     private static ProfileAssistant Player => ProfileAssistant.main;
 
     private void ListenForActions()
     {
         ui.Info.Clicked += OnInfoClick;
-        ui.Sell.Clicked += OnSellClick;
-        ui.Undo.Clicked += Undo;
-        ui.Skip.Clicked += () => Act(ui.Skip, SkipForJewels);
-        ui.Ad.Clicked += () => Act(ui.Ad, chip => (chip.bubble ? PopForAd : (Action<Chip>)SkipForAd)(chip));
-        ui.Unlock.Clicked += () => Act(ui.Unlock, Unlock);
-        ui.Bubble.Clicked += () => Act(ui.Bubble, PopForJewels);
-        ui.BubbleRemove.Clicked += () => Act(ui.BubbleRemove, TurnIntoCoin);
-        ui.Open.Clicked += () => Act(ui.Open, Open);
+        ui.Undo.Clicked += OnUndoClick;
+        Wire(ui.Sell, SellOrAsk);
+        Wire(ui.Skip, SkipForJewels);
+        Wire(ui.Ad, chip => (chip.bubble ? PopForAd : (Action<Chip>)SkipForAd)(chip));
+        Wire(ui.Unlock, Unlock);
+        Wire(ui.Bubble, PopForJewels);
+        Wire(ui.BubbleRemove, TurnIntoCoin);
+        Wire(ui.Open, Open);
         UIAssistant.DescriptionSellConfirm.Listen(this, () => Act(ui.Sell, Sell));
         UIAssistant.DescriptionOpenChest.Listen(this, () => Act(ui.Open, Open));
     }
@@ -35,12 +38,6 @@ public sealed partial class DescriptionCard
     {
         UIAssistant.ShowStore(section);
         Report(shortage);
-    }
-
-    private static void BoardChanged()
-    {
-        Player.UpdateQuest(updateFieldData: true, SessionAssistant.main.gameMode);
-        SessionAssistant.main.EventCounter();
     }
 
     private static void RetestTutorial()
@@ -55,7 +52,7 @@ public sealed partial class DescriptionCard
         chip.UpdateChip();
         chip.Discover();
         chip.ScaleDownAnim(Regrow, withDestroy: false, PulseSeconds);
-        BoardChanged();
+        SessionAssistant.main.BoardChanged();
 
         void Regrow()
         {
@@ -65,6 +62,14 @@ public sealed partial class DescriptionCard
             }
         }
     }
+
+    private void Wire(Button button, Action<Chip> action) => button.Clicked += () =>
+    {
+        if (_guard.Admit())
+        {
+            Act(button, action);
+        }
+    };
 
     /// <summary>Runs a button's action if, as things stand on this very frame, the card still offers it.</summary>
     private void Act(Button button, Action<Chip> action)
@@ -103,8 +108,17 @@ public sealed partial class DescriptionCard
         }
     }
 
-    private void OnSellClick() =>
-        Act(ui.Sell, selectedChip?.dataInfo?.SaleConform > 0 ? static _ => UIAssistant.Show(UIAssistant.SIGNAL_NAME_ALERTITEM) : Sell);
+    private void SellOrAsk(Chip chip)
+    {
+        if (chip.dataInfo!.SaleConform > 0)
+        {
+            UIAssistant.Show(UIAssistant.SIGNAL_NAME_ALERTITEM);
+        }
+        else
+        {
+            Sell(chip);
+        }
+    }
 
     private void Sell(Chip chip)
     {
@@ -113,14 +127,14 @@ public sealed partial class DescriptionCard
         chip.ScaleDownAnim(null, withDestroy: true, SaleSeconds);
         chip.ParentRemove();
         Player.IncreaseGold(price, RESOURCE_FROM.DESC_SELL, withUpdate: true);
-        BoardChanged();
+        SessionAssistant.main.BoardChanged();
         Report(USER_ACTION.SELL);
         RetestTutorial();
     }
 
-    private void Undo()
+    private void OnUndoClick()
     {
-        if (selectedChipInfo is not { } sold)
+        if (selectedChipInfo is not { } sold || !_guard.Admit())
         {
             return;
         }
@@ -138,12 +152,12 @@ public sealed partial class DescriptionCard
             return;
         }
 
-        var chip = FieldAssistant.main.PlaceChip(sold, slot);
+        var chip = selectedChip = FieldAssistant.main.PlaceChip(sold, slot);
         chip.Node.Scale = Vector2.Zero;
         chip.ScaleUpAnim(SaleSeconds);
         ControlAssistant.main.gameCursor.SetSlot(slot);
         Player.IncreaseGold(-price, RESOURCE_FROM.DESC_UNDO, withUpdate: true);
-        BoardChanged();
+        SessionAssistant.main.BoardChanged();
         UIAssistant.UpdateDescription.Raise(chip);
         Report(USER_ACTION.UNDO);
         RetestTutorial();

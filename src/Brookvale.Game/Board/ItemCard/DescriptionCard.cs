@@ -40,8 +40,6 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
         ListenForActions();
     }
 
-    private static bool IsLive(Slot slot) => Slot.GetSlot(slot.coord) == slot;
-
     private static ButtonType TypeFor(Chip chip, ItemDataInfo item) => item.ChipType switch
     {
         _ when chip.web => ButtonType.Unlock,
@@ -55,20 +53,27 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
 
     private void Select(Chip? chip)
     {
-        if (screen.IsOpen)
+        if (!screen.IsOpen)
         {
-            (selectedChip, selectedChipInfo, itemClicked) = (chip, null, false);
-            UpdateDescription();
+            return;
         }
+
+        if (chip != selectedChip)
+        {
+            _guard.Clear();
+        }
+
+        (selectedChip, selectedChipInfo, itemClicked) = (chip, null, false);
+        UpdateDescription();
     }
 
     private void UpdateDescription()
     {
         _nextRefresh?.Kill();
-        if (screen.IsOpen && selectedChipInfo is { } sold && IsLive(sold.Slot))
+        if (screen.IsOpen && selectedChipInfo is { Slot.IsLive: true } sold)
         {
             ShowItem(sold.Record, LocalizationAssistant.Text("DESCRIPTIONCARD_UNDO"));
-            ShowButtons(ButtonType.Undo, null);
+            UpdateButtonType(ButtonType.Undo, null);
         }
         else if (screen.IsOpen && selectedChip is { IsOnBoard: true, dataInfo: { } item } chip)
         {
@@ -78,7 +83,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
         {
             (selectedChip, selectedChipInfo) = (null, null);
             ui.ShowItem(null, "", LocalizationAssistant.Text("DESCRIPTIONCARD_NONE"));
-            ShowButtons(ButtonType.None, null);
+            UpdateButtonType(ButtonType.None, null);
         }
     }
 
@@ -99,7 +104,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
             _ => ItemDescription.Of(chip, item),
         };
         ShowItem(item, description, chip.web ? $"[{LocalizationAssistant.Text("TEXT_LOCKED")}] " : "");
-        ShowButtons(type, skip);
+        UpdateButtonType(type, skip);
 
         // A closed chest that waits its turn is offered as soon as the other one is open.
         if (skip is not null || chip.bubble || (item.ChipType == Chip.Type.Chest && !chip.IsOpened() && type == ButtonType.None))
@@ -111,7 +116,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
     private void ShowItem(ItemDataInfo item, string description, string titlePrefix = "") =>
         ui.ShowItem(ItemArt.Of(item.Name), titlePrefix + ItemDescription.Title(item), description);
 
-    private void ShowButtons(ButtonType type, SkipOffer? skip)
+    private void UpdateButtonType(ButtonType type, SkipOffer? skip)
     {
         itemClicked &= type == buttonType;
         buttonType = type;

@@ -17,13 +17,6 @@ public sealed class Field(LevelProfile profile)
     /// <summary>The world point of a cell's middle; the board's own middle is the origin.</summary>
     public Vector2 PositionOf(int2 coord) => (new Vector2(coord.x, coord.y) - new Vector2(width - 1, height - 1) / 2) * ProjectParameters.main.slot_offset;
 
-    /// <summary>The cell that a world point lies in, on the board or beyond it.</summary>
-    public int2 CoordAt(Vector2 point)
-    {
-        var cells = point / ProjectParameters.main.slot_offset + new Vector2(width, height) / 2;
-        return new int2((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y));
-    }
-
     /// <summary>A cell that a damaged save has lost comes back empty, rather than leaving a hole in the board for good.</summary>
     private static IEnumerable<SlotSettings> Cells(LevelProfile profile) =>
         profile.customSlots.Count > 0 ? profile.customSlots.Concat(profile.slots.Select(static cell => new SlotSettings(cell.position))) : profile.slots;

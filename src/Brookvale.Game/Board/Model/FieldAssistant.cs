@@ -85,9 +85,19 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
         var session = SessionAssistant.main;
         session.Reset();
         session.gameMode = mode;
+        yield return Wait.For(CreateField(profile));
+
+        // A board fresh from its layout has no saved copy yet for the quests to be matched against.
+        ProfileAssistant.main.UpdateQuest(updateFieldData: profile.customSlots.Count == 0, mode);
+        session.EventCounter();
+        session.StartSession();
+    }
+
+    private IEnumerator<Wait> CreateField(LevelProfile profile)
+    {
         foreach (var frame in ui.Frames)
         {
-            frame.Active = frame == ui.Frames[(int)mode];
+            frame.Active = frame == ui.Frames[(int)Mode];
         }
 
         SetBoardSize();
@@ -105,11 +115,6 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
         yield return Wait.Frame;
 
         TutorialAssistant.main.CheckTutorial();
-
-        // A board fresh from its layout has no saved copy yet for the quests to be matched against.
-        ProfileAssistant.main.UpdateQuest(updateFieldData: profile.customSlots.Count == 0, mode);
-        session.EventCounter();
-        session.StartSession();
     }
 
     private void Build(SlotSettings cell, Node folder)

@@ -6,6 +6,9 @@ namespace Brookvale.Game.Board;
 /// <summary>One cell of the live board.</summary>
 public sealed class Slot(SlotLayout ui) : Component
 {
+    /// <summary>The layer on which cells answer ray casts.</summary>
+    public const string Layer = "Slot";
+
     private Chip? _chip;
 
     public enum CheckType
@@ -44,6 +47,9 @@ public sealed class Slot(SlotLayout ui) : Component
             }
         }
     }
+
+    /// <summary>A cell of the board in play, and not of one that has been left.</summary>
+    public bool IsLive => GetSlot(coord) == this;
 
     /// <summary>In the bottom row, while the board's expansion has not been bought.</summary>
     public bool IsLocked => FieldAssistant.main.IsLockSlot(coord);

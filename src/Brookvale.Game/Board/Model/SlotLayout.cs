@@ -24,7 +24,7 @@ public sealed class SlotLayout : Sprite
     public static Node Template(string tile)
     {
         var layout = new SlotLayout(tile);
-        return layout.With(new Slot(layout));
+        return layout.With(new Slot(layout)).With(new Collider(Slot.Layer));
     }
 
     private static Sprite Mark(string name, string tile, string badge) => new Sprite(tile) { Name = name, Size = new Vector2(CellSize), Active = false }

@@ -115,8 +115,7 @@ public sealed partial class SessionAssistant
         chip.ParentRemove();
         chip.ScaleDownAnim(Stored, withDestroy: true, ShrinkSeconds);
         Board.ShowFlash(chip.Node.WorldPosition);
-        UpdateQuests();
-        EventCounter();
+        BoardChanged();
         TrackingAssistantS.Instance.EventLoggingPutInOutInventory(chip.chipType, chip.level, true);
         return true;
 

@@ -23,10 +23,8 @@ public sealed partial class SessionAssistant
 
         chip.Node.Visible = false;
         chip.DestroyChip();
-        ControlAssistant.main.InitCursor();
-        UIAssistant.UpdateDescription.Raise(null);
-        UpdateQuests();
-        EventCounter();
+        ControlAssistant.main.Deselect();
+        BoardChanged();
     }
 
     /// <summary>The items on the border of the square that reaches so many cells from a centre, but for hidden boxes and locked cells.</summary>

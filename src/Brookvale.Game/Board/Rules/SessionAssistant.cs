@@ -17,7 +17,17 @@ public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
     private static ProfileAssistant Player => ProfileAssistant.main;
     private static FieldAssistant Board => FieldAssistant.main;
 
+    /// <summary>How long a delay on the board lasts. The board has one speed, so that is the time asked for.</summary>
+    public static float GetDelayTime(float seconds) => seconds;
+
     public void EventCounter() => eventCount++;
+
+    /// <summary>To be called once an item has come or gone: it matches the quests again, and counts as activity.</summary>
+    public void BoardChanged()
+    {
+        UpdateQuests();
+        EventCounter();
+    }
 
     public void Reset()
     {

@@ -25,5 +25,7 @@ public sealed class CollectionCategoryItem(CollectionCategoryLayout ui) : Compon
         ui.Notice.Active = lines.Exists(CollectionProgress.HasReward);
     }
 
-    protected override void OnCreate() => ui.Clicked += () => clickAction?.Invoke(categoryName);
+    protected override void OnCreate() => ui.Clicked += OnClick;
+
+    private void OnClick() => clickAction?.Invoke(categoryName);
 }

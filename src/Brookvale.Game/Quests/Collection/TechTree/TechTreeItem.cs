@@ -16,15 +16,15 @@ public sealed class TechTreeItem(TechTreeCellLayout ui) : Component
     public void ShowStep(ItemKey item, int chosenLevel)
     {
         bool chosen = item.Level == chosenLevel;
-        Show(item, revealed: chosen || CollectionProgress.IsFound(item), chosen);
+        UpdateItem(item, revealed: chosen || CollectionProgress.IsFound(item), chosen);
         ui.Interactable = false;
         ui.Level.Text = item.Level.ToText();
         ui.Arrow.Active = item.Level % TechTreeLayout.Columns != 1;
     }
 
-    public void ShowLink(ItemKey item) => Show(item, revealed: true, chosen: false);
+    public void ShowLink(ItemKey item) => UpdateItem(item, revealed: true, chosen: false);
 
-    protected override void OnCreate() => ui.Clicked += () => UIAssistant.UpdateTechTree.Raise(_item);
+    protected override void OnCreate() => ui.Clicked += OnClick;
 
     private static TechTreeCellLayout Make(float size)
     {
@@ -32,7 +32,9 @@ public sealed class TechTreeItem(TechTreeCellLayout ui) : Component
         return ui.With(new TechTreeItem(ui));
     }
 
-    private void Show(ItemKey item, bool revealed, bool chosen)
+    private void OnClick() => UIAssistant.UpdateTechTree.Raise(_item);
+
+    private void UpdateItem(ItemKey item, bool revealed, bool chosen)
     {
         (_item, ui.Name) = (item, item.ToString());
         (ui.Picture.Active, ui.Lock.Active, ui.Highlight.Active) = (revealed, !revealed, chosen);

@@ -1,0 +1,24 @@
+namespace Brookvale.Game.Shell;
+
+/// <summary>Swallows the second half of a double click, for a place where the first half puts something else under the pointer or could be paid twice.</summary>
+public sealed class DoubleClickGuard
+{
+    private const double Seconds = 0.4;
+
+    private double _freeAt;
+
+    /// <summary>Whether a click counts. One that does holds off those that follow close behind it.</summary>
+    public bool Admit()
+    {
+        if (Time.UnscaledElapsed < _freeAt)
+        {
+            return false;
+        }
+
+        _freeAt = Time.UnscaledElapsed + Seconds;
+        return true;
+    }
+
+    /// <summary>Lets the next click count at once, as the pointer has been elsewhere meanwhile.</summary>
+    public void Clear() => _freeAt = 0;
+}
