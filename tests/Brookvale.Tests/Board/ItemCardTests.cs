@@ -283,6 +283,7 @@ public sealed class ItemCardTests : IDisposable
     {
         var screen = new AdScreen();
         _game.Services.Presenter = screen;
+        _game.Wait(0.5);
         _game.Tap("ItemCard/Ad");
         _game.WaitUntil(() => screen.Showing is not null);
         meanwhile?.Invoke();

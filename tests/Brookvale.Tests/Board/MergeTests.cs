@@ -1,4 +1,5 @@
 using Brookvale.Game.Board;
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using static Brookvale.Tests.Board.BoardRig;
@@ -111,6 +112,25 @@ public sealed class MergeTests
         game.DragCell(0, 8, 3, 4);
 
         Assert.Equal((stars, desserts), (game.Count("XP"), game.Count("WolfDessert")));
+    }
+
+    [Fact]
+    public void NowAndThenAMergeBlowsABubbleOfItsResult()
+    {
+        using var game = Play(Save().Chip(6, 8, "Wood_01"));
+        for (int merges = 0; merges < 300 && game.CellsOf("(GardenTool_05)").Count == 0; merges++)
+        {
+            game.Cells.Select(static slot => slot.chip).OfType<Chip>().ToList().ForEach(static chip => chip.DestroyChip());
+            FieldAssistant.main.PlaceChip(new ItemKey("GardenTool", 4), game.Cell(0, 8));
+            FieldAssistant.main.PlaceChip(new ItemKey("GardenTool", 4), game.Cell(3, 4));
+            game.DragCell(0, 8, 3, 4);
+        }
+
+        var bubble = Assert.Single(game.CellsOf("(GardenTool_05)"));
+        game.Pass(TimeSpan.FromSeconds(58));
+        Assert.True(bubble.chip!.bubble);
+        game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(("Gold_01", "GardenTool_05"), (game.ItemAt(bubble.x, bubble.y), game.ItemAt(3, 4)));
     }
 
     [Fact]

@@ -58,6 +58,22 @@ public sealed class ProductionTests
         Assert.Equal((UIAssistant.NODE_NAME_ENERGYPOPUP, "."), (game.Screen, game.ItemAt(6, 8)));
     }
 
+    [Theory]
+    [InlineData(0, "EnergyPopup")]
+    [InlineData(9, "BoardExpandPack")]
+    public void TheClicksThatWereMeantForAGeneratorReachNothingInTheOfferThatInterruptsThem(int energy, string offer)
+    {
+        using var game = Play(Save().Wallet(0, jewels: 500, energy).Filled().Chip(3, 4, "ToolBox_04"));
+        game.Profile.SetTimeData(TimeKey.BoardExpandPack, "");
+        game.UseCell(3, 4);
+        game.Wait(0.4);
+        var buttons = game.Find(offer).Tree().OfType<Button>().ToList();
+        Assert.DoesNotContain(buttons, game.CanReach);
+
+        game.Wait(0.3);
+        Assert.Contains(buttons, game.CanReach);
+    }
+
     [Fact]
     public void ChargesCatchUpStepByStepAndASkipStopsAtTheCap()
     {

@@ -11,7 +11,7 @@ public sealed class ChestChip(Chip chip) : Producer(chip)
 
     public ChestProduct? productData { get; } = Records.GetChestProduct(chip.dataInfo!.Chest);
 
-    public override bool IsOpened { get; set; }
+    public override bool IsOpened { get => field || OpenTime == 0; set; }
     public override int GenCount { get; set; } = -1;
     public override string GenTime { get; set; } = "";
     public override string SkipADTime { get; set; } = "";
@@ -28,7 +28,6 @@ public sealed class ChestChip(Chip chip) : Producer(chip)
             GenCount = productData?.Amount ?? 0;
         }
 
-        IsOpened |= OpenTime == 0;
         chip.View.Notice.Active = !IsOpened;
         chip.UpdateProductionAnim();
         if (IsOpened && _opening is null)

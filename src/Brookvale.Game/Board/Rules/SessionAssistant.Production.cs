@@ -7,6 +7,8 @@ namespace Brookvale.Game.Board;
 // What a tap on the selected chip does, and where the items of self-spawning producers go.
 public sealed partial class SessionAssistant
 {
+    private const float ReactionSeconds = 0.6f;
+
     public void GenProduction(Slot? slot)
     {
         switch (slot?.chip)
@@ -52,7 +54,7 @@ public sealed partial class SessionAssistant
         bool costsEnergy = producer.dataType != Chip.Type.Chest && !Player.IsInfinityEnergy();
         if (costsEnergy && Player.local_profile.user_energe <= 0)
         {
-            UIAssistant.Show(UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
+            Interrupt(UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
             return;
         }
 
@@ -75,11 +77,19 @@ public sealed partial class SessionAssistant
         }
     }
 
+    /// <summary>Opens an offer under a pointer that is still clicking away at a producer, and keeps those clicks off its buttons.</summary>
+    private void Interrupt(string signal)
+    {
+        UIAssistant.Show(signal);
+        UIAssistant.main.ShowTransparentView();
+        After(ReactionSeconds, UIAssistant.main.HideTransparentView);
+    }
+
     private void TellBoardFull(Chip producer)
     {
         if (gameMode == GameModeKey.MAIN && Player.IsBoardExpandPackTime() && Player.GetBoardExpandPackDuration() != "")
         {
-            UIAssistant.Show(UIAssistant.SIGNAL_NAME_BOARDEXPAND_PACK);
+            Interrupt(UIAssistant.SIGNAL_NAME_BOARDEXPAND_PACK);
         }
         else
         {
