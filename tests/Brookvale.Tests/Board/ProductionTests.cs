@@ -59,11 +59,12 @@ public sealed class ProductionTests
     }
 
     [Theory]
-    [InlineData(0, "EnergyPopup")]
+    [InlineData(0, UIAssistant.NODE_NAME_ENERGYPOPUP)]
     [InlineData(9, "BoardExpandPack")]
     public void TheClicksThatWereMeantForAGeneratorReachNothingInTheOfferThatInterruptsThem(int energy, string offer)
     {
-        using var game = Play(Save().Wallet(0, jewels: 500, energy).Filled().Chip(3, 4, "ToolBox_04"));
+        using var game = Play(Save().Filled().Chip(3, 4, "ToolBox_04"));
+        game.Profile.user_energe = energy;
         game.Profile.SetTimeData(TimeKey.BoardExpandPack, "");
         game.UseCell(3, 4);
         game.Wait(0.4);

@@ -34,6 +34,8 @@ public sealed class InventoryBag(InventoryBagLayout ui) : Component
         ui.Info.Clicked += OnInfoClick;
     }
 
+    protected override void OnEnable() => _guard.Clear();
+
     /// <summary>The item with its deadlines moved on by the time that it was stored, for its timers stood still.</summary>
     private static InventorySlotSettings ApplyInventoryTime(InventorySlotSettings item)
     {

@@ -16,6 +16,7 @@ public sealed class InventoryButton(InventoryLayout ui) : Component
     protected override void OnCreate()
     {
         ui.Shown += Refresh;
+        ui.Shown += _guard.Clear;
         ui.Buy.Clicked += OnClick;
     }
 
