@@ -1,15 +1,12 @@
-using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
-using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Brookvale.Desktop;
 
 /// <summary>Packs pixels into shared textures, and gives up the pages longest unused when they take too much memory.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 512;
-    private const int StripBytes = 1 << 20;
+    private const int PageSize = 1024;
+    private const int LargestShared = 400;
     private const long BaseBudget = 56L << 20;
     private const int BudgetPerScreenPixel = 48;
 
@@ -17,16 +14,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public long Frame { get; private set; }
 
-    public AtlasRegion Add(Pixels pixels)
+    /// <summary>Finds room for pixels; the upload that is given takes them over.</summary>
+    public Upload Add(Pixels pixels)
     {
         var (width, height) = (pixels.Bitmap.Width, pixels.Bitmap.Height);
         var (page, (x, y)) = Reserve(width, height);
         page.LastUsed = Frame;
-        Upload(pixels, page.Texture, x, y);
         var size = new Vector2(width, height) - new Vector2(2 * Pixels.Margin);
         var corner = new Vector2(x, y) + new Vector2(Pixels.Margin);
         var whole = new Vector2(page.Texture.Width, page.Texture.Height);
-        return new AtlasRegion(page, new Rect(corner / whole, (corner + size) / whole), size);
+        return new Upload(pixels, new AtlasRegion(page, new Rect(corner / whole, (corner + size) / whole), size), x, y);
     }
 
     public void EndFrame(Vector2 screenSize)
@@ -49,21 +46,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     public void Dispose() => _pages.ForEach(static page => page.Texture.Dispose());
-
-    // In strips, so that a backdrop does not leave an array of its own size behind in the pool.
-    private static void Upload(Pixels pixels, Texture2D texture, int x, int y)
-    {
-        var bitmap = pixels.Bitmap;
-        byte[] strip = ArrayPool<byte>.Shared.Rent(StripBytes);
-        for (int row = 0, rows; row < bitmap.Height; row += rows)
-        {
-            rows = Math.Min(StripBytes / bitmap.RowBytes, bitmap.Height - row);
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, rows * bitmap.RowBytes).CopyTo(strip);
-            texture.SetData(0, new Rectangle(x, y + row, bitmap.Width, rows), strip, 0, rows * bitmap.RowBytes);
-        }
-
-        ArrayPool<byte>.Shared.Return(strip);
-    }
 
     private (AtlasPage, (int, int)) Reserve(int width, int height)
     {

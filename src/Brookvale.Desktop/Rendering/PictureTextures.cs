@@ -9,9 +9,10 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     private const float LargestSide = 4000;
 
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
-    private readonly BlockingCollection<(Raster Raster, Pixels? Pixels)> _finished = [];
+    private readonly BlockingCollection<(Raster Raster, Pixels? Pixels)> _drawn = [];
+    private (Raster Raster, Upload? Upload)? _arriving;
 
-    /// <summary>The sizes asked for and not yet drawn.</summary>
+    /// <summary>The sizes asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
     /// <summary>The best there is of a picture, asking for the right size if need be. None while its first size is being drawn.</summary>
@@ -30,7 +31,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         {
             // One size at a time, or dragging the window's edge would ask for hundreds.
             busy |= !raster.IsFinished || raster.Size == size;
-            if (raster.Region is { } region && (best is null || Math.Abs(region.Size.X - size.X) + Math.Abs(region.Size.Y - size.Y) < Math.Abs(best.Size.X - size.X) + Math.Abs(best.Size.Y - size.Y)))
+            if (raster.Region is { } region && (best is null || Vector2.DistanceSquared(region.Size, size) < Vector2.DistanceSquared(best.Size, size)))
             {
                 best = region;
             }
@@ -45,15 +46,28 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         return best;
     }
 
-    /// <summary>Takes in finished pictures for at most a while, and with <paramref name="wait"/> spends that while waiting for more.</summary>
-    public void TakeFinished(TimeSpan patience, bool wait)
+    /// <summary>Takes drawn pictures into the atlas for about <paramref name="time"/>, waiting for more during the first part of it.</summary>
+    public void TakeDrawn(TimeSpan time, TimeSpan patience = default)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Pending > 0 && patience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left && _finished.TryTake(out var done, wait ? left : TimeSpan.Zero))
+        while (Pending > 0 && Stopwatch.GetElapsedTime(start) is var spent && spent < time)
         {
-            using var pixels = done.Pixels;
-            (done.Raster.Region, done.Raster.IsFinished) = (pixels is null ? null : atlas.Add(pixels), true);
-            Pending--;
+            if (_arriving is var (raster, upload))
+            {
+                if (upload?.Advance() ?? true)
+                {
+                    (raster.Region, raster.IsFinished, _arriving) = (upload?.Region, true, null);
+                    Pending--;
+                }
+            }
+            else if (_drawn.TryTake(out var drawn, spent < patience ? patience - spent : TimeSpan.Zero))
+            {
+                _arriving = (drawn.Raster, drawn.Pixels is null ? null : atlas.Add(drawn.Pixels));
+            }
+            else if (spent >= patience)
+            {
+                return;
+            }
         }
     }
 
@@ -70,7 +84,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             }
             finally
             {
-                _finished.Add((raster, pixels));
+                _drawn.Add((raster, pixels));
             }
         });
         return raster;

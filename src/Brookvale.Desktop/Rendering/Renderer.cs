@@ -6,7 +6,9 @@ namespace Brookvale.Desktop;
 /// <summary>Draws a stage's draw list.</summary>
 public sealed class Renderer : IDisposable
 {
-    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(1);
+    // The time that a frame gives to uploads: little for what is only near the screen, more when there is a hole in it.
+    private static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(0.4);
+    private static readonly TimeSpan UrgentTime = TimeSpan.FromMilliseconds(6);
 
     private readonly GraphicsDevice _device;
     private readonly Atlas _atlas;
@@ -33,14 +35,19 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the list's pictures ready, waiting a while for those that have never been drawn; true when none is missing.</summary>
     public bool Prepare(DrawList list, TimeSpan patience)
     {
-        _pictures.TakeFinished(UploadTime, wait: false);
-        if (FindRegions(list))
+        _pictures.TakeDrawn(SpareTime);
+        if (!FindRegions(list))
         {
-            return true;
+            _pictures.TakeDrawn(patience + UrgentTime, patience);
+            return FindRegions(list) || IsIdle;
         }
 
-        _pictures.TakeFinished(patience, wait: true);
-        return FindRegions(list) || IsIdle;
+        foreach (var (picture, pixels) in list.Nearby)
+        {
+            _pictures.Get(picture, pixels);
+        }
+
+        return true;
     }
 
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
@@ -82,7 +89,7 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            _regions.Add(item.Picture is { } picture ? _pictures.Get(picture, picture.Size * item.PictureScale * item.Sharpness) : null);
+            _regions.Add(item.Picture is { } picture ? _pictures.Get(picture, item.PicturePixels) : null);
             complete &= item.Picture is null || _regions[i] is not null;
         }
 
@@ -93,8 +100,7 @@ public sealed class Renderer : IDisposable
     {
         if (_white is not { IsLive: true })
         {
-            using var pixels = new Pixels(4, 4, static canvas => canvas.Clear(SKColors.White));
-            _white = _atlas.Add(pixels);
+            _white = _atlas.Add(new Pixels(4, 4, static canvas => canvas.Clear(SKColors.White))).Finish();
         }
 
         _white.Page.LastUsed = _atlas.Frame;

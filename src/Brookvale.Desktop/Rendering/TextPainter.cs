@@ -72,12 +72,12 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch)
         var reach = SKRect.Inflate(path.Bounds, key.Outline + 0.5f, key.Outline + 0.5f);
         reach.Offset(shift);
         var box = SKRectI.Ceiling(reach, outwards: true);
-        using var pixels = new Pixels(box.Width, box.Height, canvas =>
+        var pixels = new Pixels(box.Width, box.Height, canvas =>
         {
             canvas.Translate(shift.X - box.Left, shift.Y - box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new Glyph(atlas.Add(pixels), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        return new Glyph(atlas.Add(pixels).Finish(), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
     private readonly record struct GlyphKey(Font Font, ushort Id, float Pixels, float Outline, int Phase);

@@ -10,7 +10,7 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(0.6);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
     private readonly Stage _stage;
@@ -114,6 +114,11 @@ public sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_drawList);
+        if (_stage.Scenes.Active != _sceneDrawn)
+        {
+            PreloadScene();
+        }
+
         (_sceneDrawn, _lastDrawn) = (_stage.Scenes.Active, Stopwatch.GetTimestamp());
     }
 
@@ -153,6 +158,15 @@ public sealed class DesktopWindow : Xna.Game
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
     private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
+
+    // What is switched on but out of sight, such as the rest of the village, is parsed long before it is panned to.
+    private void PreloadScene()
+    {
+        foreach (var sprite in _stage.Root.Tree().OfType<Sprite>().Where(static sprite => sprite is { ActiveInTree: true, Picture: not null }).DistinctBy(static sprite => sprite.Picture))
+        {
+            Preload(sprite.Picture!);
+        }
+    }
 
     private void Preload(Picture picture) => _workers.WhenIdle(() => _art.Parse(picture));
 }

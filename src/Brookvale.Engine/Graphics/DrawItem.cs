@@ -29,4 +29,7 @@ public struct DrawItem
 
     /// <summary>The screen rectangle outside which nothing is drawn.</summary>
     public Rect Clip;
+
+    /// <summary>The size in pixels to prepare the picture at.</summary>
+    public readonly Vector2 PicturePixels => (Picture?.Size ?? default) * PictureScale * Sharpness;
 }

@@ -5,11 +5,19 @@ namespace Brookvale.Engine;
 /// <summary>What is on screen, back to front. A host keeps one and fills it after each step.</summary>
 public sealed class DrawList
 {
+    /// <summary>How far beyond the screen a picture counts as nearby, as a share of the screen's height.</summary>
+    private const float Reach = 0.3f;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _depths = [];
+    private readonly List<(Picture, Vector2)> _nearby = [];
+    private Rect _surroundings;
 
     public int Count => _items.Count;
     public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>The pictures that a pan or a scroll is about to bring in, with their sizes in pixels.</summary>
+    public ReadOnlySpan<(Picture Picture, Vector2 Pixels)> Nearby => CollectionsMarshal.AsSpan(_nearby);
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[(int)(_depths[index] & ((1 << DrawState.IndexBits) - 1))];
 
@@ -18,6 +26,8 @@ public sealed class DrawList
         stage.MakeCurrent();
         stage.Layout.Run();
         ScreenSize = stage.ScreenSize;
+        _surroundings = new Rect(Vector2.Zero, ScreenSize).Grow(Reach * ScreenSize.Y);
+        _nearby.Clear();
         _items.Clear();
         _depths.Clear();
         Visit(stage.Root, DrawState.Screen);
@@ -27,12 +37,22 @@ public sealed class DrawList
     /// <summary>Adds an item as seen in a state, unless it is off screen.</summary>
     internal void Add(DrawItem item, in DrawState state)
     {
-        if (item.Tint.A > 0 && !item.Shown.IsEmpty && item.Shown.Transform(state.ToScreen).Overlaps(state.Clip))
+        if (item.Tint.A <= 0 || item.Shown.IsEmpty)
         {
-            (item.ToScreen, item.Sharpness, item.Clip) = (state.ToScreen, state.Sharpness, state.Clip);
+            return;
+        }
+
+        var bounds = item.Shown.Transform(state.ToScreen);
+        (item.ToScreen, item.Sharpness, item.Clip) = (state.ToScreen, state.Sharpness, state.Clip);
+        if (bounds.Overlaps(state.Clip))
+        {
             item.Tint = item.Tint.Faded(Math.Min(1, state.Alpha));
             _depths.Add(state.Depth(_items.Count));
             _items.Add(item);
+        }
+        else if (item.Picture is not null && bounds.Overlaps(_surroundings))
+        {
+            _nearby.Add((item.Picture, item.PicturePixels));
         }
     }
 

@@ -1,0 +1,45 @@
+using System.Buffers;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Brookvale.Desktop;
+
+/// <summary>Pixels on their way into their place in the atlas, a strip at a time so that a large picture can take several frames.</summary>
+internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
+{
+    private const int StripBytes = 1 << 17;
+    private int _row;
+
+    public AtlasRegion Region => region;
+
+    /// <summary>Sends the next strip; true when that was the last, and the pixels have been let go.</summary>
+    public bool Advance()
+    {
+        var bitmap = pixels.Bitmap;
+        int rows = Math.Min(StripBytes / bitmap.RowBytes, bitmap.Height - _row);
+        if (region.IsLive)
+        {
+            byte[] strip = ArrayPool<byte>.Shared.Rent(StripBytes);
+            bitmap.GetPixelSpan().Slice(_row * bitmap.RowBytes, rows * bitmap.RowBytes).CopyTo(strip);
+            region.Page.Texture.SetData(0, new Rectangle(x, y + _row, bitmap.Width, rows), strip, 0, rows * bitmap.RowBytes);
+            ArrayPool<byte>.Shared.Return(strip);
+        }
+
+        _row += rows;
+        if (_row < bitmap.Height)
+        {
+            return false;
+        }
+
+        pixels.Dispose();
+        return true;
+    }
+
+    public AtlasRegion Finish()
+    {
+        while (!Advance())
+        {
+        }
+
+        return region;
+    }
+}
