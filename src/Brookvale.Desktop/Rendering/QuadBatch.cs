@@ -1,40 +1,38 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Gathers quads and sends them off in as few draw calls as their textures and clips allow.</summary>
+/// <summary>
+/// Gathers a frame's quads and then sends them off in as few draw calls as their textures and clips allow.
+/// Nothing is drawn before the end, because writing a new glyph to a texture that is being drawn from stalls the driver.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
-    private const int Capacity = 4096;
-    private static readonly short[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(static i => (short)(i / 6 * 4 + "012023"[i % 6] - '0'))];
+    private const int LongestRun = 4096;
+    private static readonly short[] Indices = MakeIndices();
 
-    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly List<Run> _runs = [];
+    private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * 1024];
     private int _quads;
     private float _height;
-    private Texture2D? _texture;
-    private Rect _clip;
     private Xna.Color _color;
 
     public void Begin(Vector2 screenSize)
     {
-        (_height, _texture) = (screenSize.Y, null);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = _scissored;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        _effect.CurrentTechnique.Passes[0].Apply();
+        (_height, _quads) = (screenSize.Y, 0);
+        _runs.Clear();
     }
 
-    /// <summary>Sets what the next quads are drawn with. With premultiplied alpha, light is added by a colour that has none.</summary>
+    /// <summary>Sets what the next few quads are drawn with. With premultiplied alpha, light is added by a colour that has none.</summary>
     public void Use(Texture2D texture, Rect clip, Rgba tint, bool additive)
     {
-        if (texture != _texture || clip != _clip)
+        if (_runs is not [.., var last] || last.Texture != texture || last.Clip != clip || _quads - last.FirstQuad > LongestRun / 2)
         {
-            Flush();
-            (_texture, _clip) = (texture, clip);
+            _runs.Add(new Run(texture, clip, _quads));
         }
 
         _color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, additive ? 0 : tint.A);
@@ -52,9 +50,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void Add(ReadOnlySpan<(Vector2 Screen, Vector2 Uv)> corners)
     {
-        if (_quads == Capacity)
+        if (_quads * 4 == _vertices.Length)
         {
-            Flush();
+            Array.Resize(ref _vertices, _vertices.Length * 2);
         }
 
         for (int i = 0; i < 4; i++)
@@ -66,18 +64,21 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         _quads++;
     }
 
-    public void Flush()
+    public void End()
     {
-        if (_quads > 0)
-        {
-            var (low, high) = (Vector2.Round(_clip.Min), Vector2.Round(_clip.Max));
-            device.ScissorRectangle = new Xna.Rectangle((int)low.X, (int)(_height - high.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
+        device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _scissored;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.CurrentTechnique.Passes[0].Apply();
 
-            // Making a texture binds it behind the device's back, so even an unchanged one has to be bound again.
-            device.Textures[0] = null;
-            device.Textures[0] = _texture;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, Indices, 0, _quads * 2);
-            _quads = 0;
+        // Making a texture binds it behind the device's back, so the device must not trust what it last bound.
+        device.Textures[0] = null;
+        var runs = CollectionsMarshal.AsSpan(_runs);
+        for (int i = 0; i < runs.Length; i++)
+        {
+            Draw(runs[i], (i + 1 < runs.Length ? runs[i + 1].FirstQuad : _quads) - runs[i].FirstQuad);
         }
     }
 
@@ -86,4 +87,29 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         _effect.Dispose();
         _scissored.Dispose();
     }
+
+    private static short[] MakeIndices()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        short[] indices = new short[LongestRun * 6];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
+        }
+
+        return indices;
+    }
+
+    private void Draw(in Run run, int quads)
+    {
+        if (quads > 0)
+        {
+            var (low, high) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
+            device.ScissorRectangle = new Xna.Rectangle((int)low.X, (int)(_height - high.Y), (int)(high.X - low.X), (int)(high.Y - low.Y));
+            device.Textures[0] = run.Texture;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, run.FirstQuad * 4, quads * 4, Indices, 0, quads * 2);
+        }
+    }
+
+    private readonly record struct Run(Texture2D Texture, Rect Clip, int FirstQuad);
 }

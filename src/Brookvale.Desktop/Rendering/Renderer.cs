@@ -10,7 +10,6 @@ public sealed class Renderer : IDisposable
     private static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(0.4);
     private static readonly TimeSpan UrgentTime = TimeSpan.FromMilliseconds(6);
 
-    private readonly GraphicsDevice _device;
     private readonly Atlas _atlas;
     private readonly QuadBatch _batch;
     private readonly PictureTextures _pictures;
@@ -21,7 +20,6 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GraphicsDevice device, VectorArt art, Workers workers)
     {
-        _device = device;
         _atlas = new Atlas(device);
         _batch = new QuadBatch(device);
         _pictures = new PictureTextures(_atlas, art, workers);
@@ -53,7 +51,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
     public void Draw(DrawList list)
     {
-        _device.Clear(Microsoft.Xna.Framework.Color.Black);
         _batch.Begin(list.ScreenSize);
         for (int i = 0; i < list.Count; i++)
         {
@@ -72,7 +69,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        _batch.Flush();
+        _batch.End();
         _atlas.EndFrame(list.ScreenSize);
     }
 
