@@ -51,6 +51,21 @@ public sealed class CharacterTests
         Assert.Single(game.Sounds, "Voice_Main");
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void AnAnimalAnswersOnceItsAreaHasComeToLife(int quests, bool answers)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests));
+        var cat = game.Find("CozyHouse/Cat");
+        DecorationCamera.main.MoveToArea(cat.WorldPosition);
+        game.Wait(1);
+
+        game.Tap(cat.ScreenRect.Center);
+
+        Assert.Equal(answers, game.Sounds.Contains("Cat"));
+    }
+
     [Fact]
     public void EveryOutfitIsMadeOfPartsThatAreDrawn()
     {

@@ -27,6 +27,10 @@ internal static partial class VillageRules
                 groups.UnionWith(names);
                 area.ToList().ForEach(quest => subject.Require(names.Contains($"{QuestData.keyPrefix}{quest.Id}"), $"quest {quest.Id} has no spot in its area"));
                 content.About("village", area.Key).RequireIn(content.Load(Tables.Deco), "decoration record", Values(DecoKey(), svg));
+                foreach (var sound in Values(Sound(), svg))
+                {
+                    content.About("village", area.Key).Require(SoundLibrary.Effect(sound).Count > 0, $"there is no sound {sound}");
+                }
             }
         }
 
@@ -67,4 +71,7 @@ internal static partial class VillageRules
 
     [GeneratedRegex("data-deco-key=\"([^\"]+)\"")]
     private static partial Regex DecoKey();
+
+    [GeneratedRegex("data-sound=\"([^\"]+)\"")]
+    private static partial Regex Sound();
 }
