@@ -108,7 +108,7 @@ public sealed partial class DecorationCamera(Camera targetCamera, Rect map) : Sc
     {
         float zoom = cameraDefaultSize > 0 ? targetCamera.Size / cameraDefaultSize : 1;
         float fitting = Math.Min(map.Height, map.Width / Aspect) / 2;
-        cameraDefaultSize = Math.Min(GetTargetSize(), fitting);
+        targetCamera.RestSize = cameraDefaultSize = Math.Min(GetTargetSize(), fitting);
         minCamSize = Math.Min(Math.Max(cameraDefaultSize - camSizeGap, SmallestSize), cameraDefaultSize);
         maxCamSize = Math.Min(Math.Min(cameraDefaultSize + camSizeGap, LargestSize), fitting);
         Show(targetCamera.Position, cameraDefaultSize * zoom);
