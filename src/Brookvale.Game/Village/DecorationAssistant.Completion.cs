@@ -24,11 +24,15 @@ public sealed partial class DecorationAssistant
     public IEnumerator<Wait> ShowCompleteAreaView(QuestInfo quest, bool updateDynaimicAnim)
     {
         yield return NoAreaPopup();
+
+        // The props start one to a frame; a screen opened meanwhile would end up under the popup.
+        CheckMissionProcessing = true;
         foreach (var prop in updateDynaimicAnim ? dynamicAnimDic.GetValueOrDefault(quest.CompleteAreaKey, []) : [])
         {
             yield return Wait.For(prop.IPlayAnim(0));
         }
 
+        CheckMissionProcessing = false;
         string area = quest.Area.ToString();
         int openedQuest = quest.CompleteOpenQuest is [var first, ..] ? first : 0;
         UIAssistant.main.ShowCompleteAreaView(new CompleteAreaView.Area(VillagePictures.Repaired(area), LocalizationAssistant.Text($"AREA_NAME_{area}"), openedQuest));
@@ -98,6 +102,8 @@ public sealed partial class DecorationAssistant
 
         if (completesArea)
         {
+            // The choice of a look has freed the input, and nothing may come between it and the celebration.
+            CheckMissionProcessing = true;
             yield return Wait.Seconds(AdmireSeconds);
         }
 

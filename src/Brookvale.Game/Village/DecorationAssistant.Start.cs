@@ -44,7 +44,7 @@ public sealed partial class DecorationAssistant
         PreSettingAreaPrefabs();
         LoadPresetDecoration();
         DecoLongClickGauge = Node.Add(ContentAssistant.main.GetItem(ContentAssistant.DecoLongClickGauge)!.Inactive()).Get<DecoLongClickGauge>()!;
-        if (RefreshCheckMissions() is { } first && TutorialAssistant.main.step is 6 or 10 or 13)
+        if (RefreshCheckMissions() is { } first && TutorialAssistant.main.AwaitsClaim)
         {
             yield return Wait.Frame;
             Run(GlideTo(first));
@@ -70,7 +70,9 @@ public sealed partial class DecorationAssistant
         }
 
         StoreData.UpdateStoreItems.Raise();
-        yield return Wait.Until(static () => UIAssistant.main.GetCurrentNodeName() != UIAssistant.NODE_NAME_STARTER_PACK);
+
+        // The starter pack is still open while the player looks up one of its items.
+        yield return Wait.Until(static () => !UIAssistant.main.Flow.Trail.Any(static node => node.Name == UIAssistant.NODE_NAME_STARTER_PACK));
         if (TutorialAssistant.main.IsTutorialComplete() && Profile.local_profile.user_level >= SpecialPackFromLevel && Profile.IsDue(TimeKey.SpecialPack))
         {
             Store.UpdateLimitedTimeItem(StoreData.TabID.SpecialPack, userLevel: 0);

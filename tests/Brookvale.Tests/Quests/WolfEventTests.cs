@@ -67,6 +67,18 @@ public sealed class WolfEventTests : IDisposable
     }
 
     [Fact]
+    public void TheWolfDoesNotCutInOnTheWayToAQuest()
+    {
+        _game.Start(Due()).EnterBoard();
+
+        _game.Tap(_game.Find("QuestCards/MainMission").ScreenRect.Center - new Vector2(0, 30));
+        _game.Wait(4);
+
+        Assert.Equal(UIAssistant.SIGNAL_NAME_TASK, _game.Screen);
+        Assert.False(WolfEvent.IsUnsettled);
+    }
+
+    [Fact]
     public void AnEventThatEndsUnderItsPopupLosesNothingAndIsSettledOnce()
     {
         Begin(Due());

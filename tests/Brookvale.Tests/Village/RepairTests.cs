@@ -60,7 +60,8 @@ public sealed class RepairTests
         Assert.DoesNotContain(game.Find("CozyHouse").GetAllInTree<DynamicDecoAnim>(), static prop => prop.GetIsPlaying);
 
         game.ClaimAtMarker(1045);
-        game.WaitUntil(() => game.Sees("CompleteArea"));
+        game.WaitUntil(static () => !UIAssistant.main.IsInputBlocked);
+        Assert.True(game.Sees("CompleteArea"));
         game.Tap("CompleteArea/Close");
         game.Back();
         game.Wait(4);
@@ -103,6 +104,10 @@ public sealed class RepairTests
         }
 
         game.WaitUntil(() => game.Screen == "StarterPack");
+        UIAssistant.ShowTechTree(new ItemKey("Wood", 1));
+        game.Settle();
+        Assert.Equal("TechTreeView", game.Screen);
+        game.Back();
         game.Back();
         game.WaitUntil(() => game.Screen == "SpecialPack");
         Assert.Equal(2, AreaRewards);

@@ -1,6 +1,7 @@
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Quests;
 
@@ -15,7 +16,8 @@ public sealed class WolfEventOpener : Component
     private float _quietFor;
 
     private static bool IsVillageQuiet =>
-        UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && UIAssistant.main.IsAtRest && !Input.Held;
+        UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && UIAssistant.main.IsAtRest && !Input.Held
+        && !DecorationCamera.main.IsGliding;
 
     private static bool IsDue =>
         !WolfEvent.IsUnsettled
