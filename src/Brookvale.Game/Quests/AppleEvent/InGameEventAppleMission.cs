@@ -44,7 +44,7 @@ public sealed class InGameEventAppleMission(AppleCardLayout ui) : Component
         if (canClick && info is { } quest)
         {
             canClick = false;
-            UIAssistant.main.SwitchViewToMain(() => DecorationAssistant.main.MoveToTargetQuest(quest, false, true));
+            DecorationAssistant.main.MoveToTargetQuest(quest, changeToDeco: true, openTaskPopup: true);
         }
     }
 

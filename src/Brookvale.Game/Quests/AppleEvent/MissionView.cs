@@ -11,7 +11,7 @@ namespace Brookvale.Game.Quests;
 /// <summary>One guest's card on the apple board, and the delivery of the order on it.</summary>
 public sealed class MissionView(MissionLayout ui) : Component
 {
-    private const string EventName = "EventApple";
+    private const string EventName = QuestData.Area_Event_Apple;
     private const float Beat = 0.5f;
 
     private Sequence? viewSequence;

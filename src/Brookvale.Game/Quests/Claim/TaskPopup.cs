@@ -77,12 +77,11 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
         }
         else if (ProfileAssistant.main.IsEventAppleTime())
         {
-            TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_EVENT_APPLE);
-            UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
+            AppleEvent.GoToBoard();
         }
         else if (DataAssistantS.Instance.questData.GetQuestOf(Area_Event_Apple)?.Find(static other => other.status is QuestStatus.OPEN or QuestStatus.MATCHED) is { } opener)
         {
-            DecorationAssistant.main.MoveToTargetQuest(opener, false, false);
+            DecorationAssistant.main.MoveToTargetQuest(opener, changeToDeco: false, openTaskPopup: false);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class TaskPopupItem : Button
     {
         Size = new Vector2(860, Height);
         Face.Holding(plate, itemImage, nameText, levelText, countText, infoIcon, doneIcon);
-        Clicked += () => _need.ShowInfo();
+        Clicked += OnClickInfo;
     }
 
     public void UpdateView(QuestInfo quest, int index)
@@ -36,4 +36,6 @@ public sealed class TaskPopupItem : Button
         (infoIcon.Active, doneIcon.Active) = (!met, met);
         plate.Picture = Picture.Get(met ? "ui/card_green" : "ui/card");
     }
+
+    public void OnClickInfo() => _need.ShowInfo();
 }

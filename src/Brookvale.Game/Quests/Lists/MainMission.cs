@@ -29,7 +29,7 @@ public sealed class MainMission(MainMissionLayout ui) : Component
         if (canClick && info is { } quest)
         {
             canClick = false;
-            DecorationAssistant.main.MoveToTargetQuest(quest, true, true);
+            DecorationAssistant.main.MoveToTargetQuest(quest, changeToDeco: true, openTaskPopup: true);
         }
     }
 

@@ -1,5 +1,4 @@
 using Brookvale.Game.Data;
-using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
 using static Brookvale.Game.Data.QuestData;
 
@@ -15,7 +14,7 @@ public sealed class TaskEventContainer(TaskRowLayout ui, Node refreshContainer, 
 
     public static Node Template()
     {
-        var (layout, countdown) = (new TaskRowLayout(), new Countdown { Deadline = static () => ProfileAssistant.main.GetTimeData(TimeKey.EventApple) });
+        var (layout, countdown) = (new TaskRowLayout(), new Countdown { Deadline = AppleEvent.Deadline });
         var timer = Kit.Chip(new Label("", Styles.OnDark.Sized(32)).With(countdown)).Named("Timer").At(Place.Right(200, 60, right: 100, y: 6)).Inactive();
         layout.Words.Style = Styles.Heading.Aligned(TextAlign.Left) with { Wraps = true };
         layout.Face.Holding(new Sprite("icons/apple_coin") { Place = Place.Left(136, 136, left: 30, y: 6) }, timer);
@@ -56,7 +55,7 @@ public sealed class TaskEventContainer(TaskRowLayout ui, Node refreshContainer, 
 
     private static void OnEventOver()
     {
-        ProfileAssistant.main.UpdateQuest(updateFieldData: false, GameModeKey.MAIN);
+        AppleEvent.NoticeEnd();
         TaskListPopup.main.UpdateView();
     }
 }

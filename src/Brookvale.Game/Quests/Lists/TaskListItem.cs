@@ -21,7 +21,7 @@ public sealed class TaskListItem : Button
     {
         Size = new Vector2(Width, Height);
         Face.Holding(doneSprite, itemImage, countText, iconPartialDone, iconDone);
-        Clicked += () => _need.ShowInfo();
+        Clicked += OnClickInfo;
     }
 
     /// <summary>Makes a row hold one item for each need of a quest.</summary>
@@ -36,4 +36,6 @@ public sealed class TaskListItem : Button
         doneSprite.Active = iconDone.Active = met;
         iconPartialDone.Active = !met && !_need.IsEventCoin && quest.Held(_need) > 0;
     }
+
+    public void OnClickInfo() => _need.ShowInfo();
 }

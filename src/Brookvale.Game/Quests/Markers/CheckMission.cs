@@ -1,6 +1,4 @@
 using Brookvale.Game.Data;
-using Brookvale.Game.Profile;
-using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
 using Brookvale.Game.Village;
 using static Brookvale.Game.Data.QuestData;
@@ -78,6 +76,8 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
 
     public void GetDecoration() => TaskPopup.main.Open(questInfo);
 
+    public void CallBackLastAnim() => Node.Destroy();
+
     public void ShowTutorialHand(TutorialAssistant.VIEWTYPE viewType, bool show)
     {
         if (viewType == TutorialAssistant.VIEWTYPE.Decoration_CheckMission && TutorialAssistant.main.AwaitsClaim)
@@ -92,6 +92,8 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
         ui.Target.Pressed += () => ui.Sign.Alpha = 0.5f;
         ui.Target.Released += () => ui.Sign.Alpha = 1;
         ui.Target.Clicked += OnTap;
+        var clearing = ui.Clips[CheckMissionClear]!;
+        clearing.Event(clearing.Length, CallBackLastAnim);
     }
 
     protected override void OnStart()
@@ -120,8 +122,7 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
         if (questInfo is { IsAppleEvent: true, status: QuestStatus.STANDBY })
         {
-            UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
-            TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_EVENT_APPLE);
+            AppleEvent.GoToBoard();
         }
         else
         {

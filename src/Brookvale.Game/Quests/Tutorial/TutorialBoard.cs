@@ -13,17 +13,30 @@ internal static class TutorialBoard
 
     private static IEnumerable<Slot> Slots => Slot.all.Values.Where(static slot => !slot.IsLocked);
 
-    /// <summary>The slots that hold an item, either free or in a web.</summary>
-    public static IEnumerable<Slot> GetDestSlots(ItemKey item, bool webbed = false) =>
-        Slots.Where(slot => slot.chip is { bubble: false } chip && chip.Item == item && chip.web == webbed);
+    public static IEnumerable<Slot> GetDestSlots(ItemKey item, bool includeWeb = false) =>
+        Slots.Where(slot => slot.chip is { bubble: false } chip && chip.Item == item && (includeWeb || !chip.web));
 
-    public static bool Holds(ItemKey item) => GetDestSlots(item).Any();
+    public static int GetDestChipCount(ItemKey item, bool includeWeb = false) => GetDestSlots(item, includeWeb).Count();
 
-    /// <summary>Two of an item to merge: the highest free one, and the next free one or else a webbed one.</summary>
-    public static (Slot From, Slot To)? FindPair(ItemKey item)
+    public static bool Holds(ItemKey item) => GetDestChipCount(item) > 0;
+
+    /// <summary>The cells, either free or webbed, that hold an item's line some levels above or below it.</summary>
+    public static IEnumerable<Node> GetMovePosition(ItemKey item, int offset, bool isWeb) =>
+        GetDestSlots(item with { Level = item.Level + offset }, includeWeb: true).Where(slot => slot.chip!.web == isWeb).Select(static slot => slot.Node);
+
+    /// <summary>The highest pair to merge on the way to an item: the topmost free one, and the next free one or else a webbed one.</summary>
+    public static (Node From, Node To)? FindPair(ItemKey item)
     {
-        var free = GetDestSlots(item).OrderByDescending(static slot => slot.coord.y).ToList();
-        return free.Count > 0 && free.Skip(1).Concat(GetDestSlots(item, webbed: true)).FirstOrDefault() is { } partner ? (free[0], partner) : null;
+        for (int offset = -1; item.Level + offset > 0; offset--)
+        {
+            var free = GetMovePosition(item, offset, isWeb: false).OrderByDescending(static cell => cell.WorldPosition.Y).ToList();
+            if (free.Count > 0 && free.Skip(1).Concat(GetMovePosition(item, offset, isWeb: true)).FirstOrDefault() is { } partner)
+            {
+                return (free[0], partner);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The slots of plain items that are no part of a generator.</summary>

@@ -56,7 +56,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     public void LeaveBoard()
     {
         TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_DECORATION);
-        if (GetBaseNodeName() == NODE_NAME_INGAME && TutorialAssistant.main.step is 6 or 10 or 13)
+        if (GetBaseNodeName() == NODE_NAME_INGAME && TutorialAssistant.main.AwaitsClaim)
         {
             DecorationAssistant.main.MoveToFirstQuestAfterSwitch();
         }

@@ -8,26 +8,41 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
 {
     private readonly List<RandomNpc> randomNpcs = [];
 
-    /// <summary>Draws a look from a record's lists. A hat, glasses, a moustache and a prop each show about half the time.</summary>
-    public static Outfit DrawOutfit(InfoNpc record)
+    public enum NpcParts
     {
-        int skin = Chance.Cosmetic.Range(0, record.Face.Count);
-        return Outfit.Plain with
-        {
-            Face = Skin(record.Face, Outfit.Plain.Face),
-            Lefthand = Skin(record.Lefthand, Outfit.Plain.Lefthand),
-            Righthand = Skin(record.Righthand, Outfit.Plain.Righthand),
-            Hair = Any(record.Hair),
-            Top = Any(record.Top),
-            Pants = Any(record.Pants),
-            Hat = Perhaps(record.Hat),
-            Glass = Perhaps(record.Glass),
-            Mustache = Perhaps(record.Mustache),
-            Prop = Perhaps(record.Prop),
-        };
-
-        string Skin(IReadOnlyList<string> names, string plain) => names.ElementAtOrDefault(skin) ?? plain;
+        Face,
+        Hair,
+        Hat,
+        Top,
+        Pants,
+        Glass,
+        Mustache,
+        Prop,
     }
+
+    /// <summary>Draws a picture's name from a record. A hat, glasses, a moustache and a prop each show about half the time; the face goes with the skin.</summary>
+    public static string? GetSprite(InfoNpc record, NpcParts part) => part switch
+    {
+        NpcParts.Hair => Any(record.Hair),
+        NpcParts.Top => Any(record.Top),
+        NpcParts.Pants => Any(record.Pants),
+        NpcParts.Hat => Perhaps(record.Hat),
+        NpcParts.Glass => Perhaps(record.Glass),
+        NpcParts.Mustache => Perhaps(record.Mustache),
+        NpcParts.Prop => Perhaps(record.Prop),
+        _ => null,
+    };
+
+    public static Outfit DrawOutfit(InfoNpc record) => UpdateSkin(Outfit.Plain, record) with
+    {
+        Hair = GetSprite(record, NpcParts.Hair),
+        Top = GetSprite(record, NpcParts.Top),
+        Pants = GetSprite(record, NpcParts.Pants),
+        Hat = GetSprite(record, NpcParts.Hat),
+        Glass = GetSprite(record, NpcParts.Glass),
+        Mustache = GetSprite(record, NpcParts.Mustache),
+        Prop = GetSprite(record, NpcParts.Prop),
+    };
 
     public void UpdateNpc()
     {
@@ -43,6 +58,18 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
     }
 
     protected override void OnStart() => Run(SendOut());
+
+    /// <summary>Draws a face, and the hands that belong to it.</summary>
+    private static Outfit UpdateSkin(Outfit outfit, InfoNpc record)
+    {
+        int skin = Chance.Cosmetic.Range(0, record.Face.Count);
+        return outfit with
+        {
+            Face = record.Face.ElementAtOrDefault(skin) ?? outfit.Face,
+            Lefthand = record.Lefthand.ElementAtOrDefault(skin) ?? outfit.Lefthand,
+            Righthand = record.Righthand.ElementAtOrDefault(skin) ?? outfit.Righthand,
+        };
+    }
 
     private static string? Any(IReadOnlyList<string> names) => names.Count > 0 ? Chance.Cosmetic.Pick(names) : null;
 

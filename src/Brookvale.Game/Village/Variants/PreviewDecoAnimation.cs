@@ -27,6 +27,8 @@ public sealed class PreviewDecoAnimation : Component
     /// <summary>Hidden while the variant is on the move.</summary>
     public Node? particle { get; init; }
 
+    private ClipPlayer? anim => Node.Get<ClipPlayer>();
+
     private IEnumerable<Sprite> Sprites =>
         (Node.Get<ChangeableObjectBase>()?.baseObjects ?? Node.Children.Where(static child => !child.Name.Contains(FigurePrefix, StringComparison.Ordinal)))
         .SelectMany(SpriteGroups.Under);
@@ -60,6 +62,7 @@ public sealed class PreviewDecoAnimation : Component
         {
             Node.Active = show;
             particle?.Active = true;
+            PlayAnim();
             callback?.Invoke();
         });
     }
@@ -67,11 +70,22 @@ public sealed class PreviewDecoAnimation : Component
     /// <summary>Takes a drop or fade that is under way to its end.</summary>
     public void Finish() => _playing?.Complete();
 
+    /// <summary>Plays the clip that is named as the variant, if it has one and is showing.</summary>
+    public void PlayAnim()
+    {
+        if (Node.Active)
+        {
+            anim?.Play(Node.Name);
+        }
+    }
+
     protected override void OnEnable()
     {
         foreach (var sprite in Sprites)
         {
             (sprite.Alpha, sprite.Tint) = (1, sprite.Name == ShadowName ? ShadowColor : Rgba.White);
         }
+
+        PlayAnim();
     }
 }

@@ -23,17 +23,14 @@ public sealed class TutorialGuide : Node
 
     public void HideMessageView() => messageView?.Hide();
 
-    /// <summary>Starts a gesture with a new hand, unless one is showing. Gives the hand's node.</summary>
-    public Node ShowHand(Action<TutorialHand> gesture)
-    {
-        if (tutorialHand is null)
-        {
-            tutorialHand = Add(ContentAssistant.main.GetItem(ContentAssistant.TutorialHand)!).Get<TutorialHand>()!;
-            gesture(tutorialHand);
-        }
+    public void ShowTapHand(Node target) => ShowHand(hand => hand.Tap(target));
 
-        return tutorialHand.Node;
-    }
+    public void ShowMoveHand(Node from, Node to) => ShowHand(hand => hand.Move(from, to));
+
+    /// <summary>A hand that presses and drags, with the spotlight going along.</summary>
+    public void ShowMoveHand(Node from, Node to, float lightSize) => SetTutorialLight(ShowHand(hand => hand.Drag(from, to)), lightSize);
+
+    public void ShowLongClickHand(Node target) => ShowHand(hand => hand.LongPress(target));
 
     public void DestroyHand()
     {
@@ -55,4 +52,16 @@ public sealed class TutorialGuide : Node
     }
 
     public void TutorialLightTurnOff() => tutorialLight?.TurnOff();
+
+    /// <summary>Starts a gesture with a new hand, unless one is showing. Gives the hand's node.</summary>
+    private Node ShowHand(Action<TutorialHand> gesture)
+    {
+        if (tutorialHand is null)
+        {
+            tutorialHand = Add(ContentAssistant.main.GetItem(ContentAssistant.TutorialHand)!).Get<TutorialHand>()!;
+            gesture(tutorialHand);
+        }
+
+        return tutorialHand.Node;
+    }
 }

@@ -21,7 +21,7 @@ public sealed class ChestTask(ItemKey chest) : TutorialTask(TUTORIALTYPE.TAP_CHE
         }
 
         ShowMessageView(mirrored: slot.y >= FirstRowUnderMessage);
-        Guide.ShowHand(hand => hand.Tap(slot.Node));
+        Guide.ShowTapHand(slot.Node);
         Guide.SetTutorialLight(slot.Node, 2);
     }
 }

@@ -22,7 +22,7 @@ public sealed class InventoryTask() : TutorialTask(TUTORIALTYPE.INVENTORY)
         }
         else if (!ControlAssistant.main.IsMoving() && TutorialBoard.GetNormalChipSlots().FirstOrDefault() is { } slot)
         {
-            Guide.SetTutorialLight(Guide.ShowHand(hand => hand.Drag(slot.Node, UIAssistant.main.inventoryButton)), 1.5f);
+            Guide.ShowMoveHand(slot.Node, UIAssistant.main.inventoryButton, lightSize: 1.5f);
         }
         else
         {

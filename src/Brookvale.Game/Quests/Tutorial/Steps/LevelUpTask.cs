@@ -21,7 +21,7 @@ public sealed class LevelUpTask() : TutorialTask(TUTORIALTYPE.LEVEL_UP)
         else if (profile.user_exp >= ProfileAssistant.main.GetNeedExp(profile.user_level))
         {
             ShowMessageView();
-            Guide.ShowHand(static hand => hand.Tap(TopContainer.main.levelIcon));
+            Guide.ShowTapHand(TopContainer.main.levelIcon);
             Guide.SetTutorialLight(TopContainer.main.levelIcon, 2);
         }
     }

@@ -51,7 +51,7 @@ public sealed class LongClickTask() : TutorialTask(TUTORIALTYPE.LONGCLICK)
     {
         Guide.SetTutorialLight(chooser.GetContent, 2);
         Guide.DestroyHand();
-        Guide.ShowHand(hand => hand.Tap(chooser.GetBtnOk.Active ? chooser.GetBtnOk : chooser.GetTutorialHandPoint));
+        Guide.ShowTapHand(chooser.GetBtnOk.Active ? chooser.GetBtnOk : chooser.GetTutorialHandPoint);
     }
 
     // A touch cuts a glide short, and the player cannot pan just now, so the camera goes back whenever the spot is out of the way.
@@ -60,7 +60,7 @@ public sealed class LongClickTask() : TutorialTask(TUTORIALTYPE.LONGCLICK)
         while (true)
         {
             yield return Wait.For(DecorationCamera.main.GlideTo(spot.WorldPosition));
-            Guide.ShowHand(hand => hand.LongPress(spot));
+            Guide.ShowLongClickHand(spot);
             Guide.SetTutorialLight(spot, 2);
             yield return Wait.Frame;
             yield return Wait.Until(() => !Input.Held && Vector2.Distance(spot.ScreenPosition, Display.Size / 2) > Leeway * Math.Min(Display.Width, Display.Height));

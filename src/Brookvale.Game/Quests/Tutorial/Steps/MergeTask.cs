@@ -20,17 +20,15 @@ public sealed class MergeTask(TutorialTask.TUTORIALTYPE type, Node board, params
         {
             Complete();
         }
-        else if (missing.SelectMany(LevelsBelow).Select(TutorialBoard.FindPair).FirstOrDefault(static pair => pair is not null) is var (from, to))
+        else if (missing.Select(TutorialBoard.FindPair).FirstOrDefault(static pair => pair is not null) is var (from, to))
         {
             if (Speaks)
             {
                 ShowMessageView();
             }
 
-            Guide.ShowHand(hand => hand.Move(from.Node, to.Node));
+            Guide.ShowMoveHand(from, to);
             Guide.SetTutorialLight(board, 3);
         }
     }
-
-    private static IEnumerable<ItemKey> LevelsBelow(ItemKey item) => Enumerable.Range(1, item.Level - 1).Reverse().Select(level => item with { Level = level });
 }

@@ -36,7 +36,7 @@ public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey 
         }
 
         ShowMessageView();
-        Guide.ShowHand(hand => hand.Tap(slot.Node));
+        Guide.ShowTapHand(slot.Node);
         Guide.SetTutorialLight(board, 3);
     }
 }
