@@ -24,6 +24,9 @@ public sealed record PlatformOptions(string DataFolder)
     /// </summary>
     public bool Inline { get; init; }
 
+    /// <summary>Takes the links and notifications in place of the usual desktop.</summary>
+    public IDesktop? Desktop { get; init; }
+
     public PlatformName Platform { get; init; } =
         OperatingSystem.IsWindows() ? PlatformName.Windows : OperatingSystem.IsMacOS() ? PlatformName.MacOS : PlatformName.Linux;
 

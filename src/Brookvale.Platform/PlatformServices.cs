@@ -20,7 +20,7 @@ public sealed class PlatformServices : IDisposable
     {
         Options = options;
         Device = new Device(options);
-        Desktop = options.Inline ? new RecordingDesktop() : new SystemDesktop(log);
+        Desktop = options.Desktop ?? (options.Inline ? new RecordingDesktop() : new SystemDesktop(log));
         _dispatcher = new Dispatcher(options.Inline, time, log);
         _writes = new WriteQueue(options.Inline, log);
         _logs = new EventLogs(Path.Combine(options.DataFolder, "logs"), _writes, time);

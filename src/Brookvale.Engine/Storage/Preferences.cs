@@ -8,6 +8,7 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
+    public const string DraftSuffix = ".tmp";
 
     private readonly string _path;
     private readonly string _backupPath;
@@ -78,7 +79,7 @@ public sealed class Preferences
     private void Write()
     {
         CopyAside();
-        string draft = _path + ".tmp";
+        string draft = _path + DraftSuffix;
         PreferenceFile.Write(draft, _values);
         if (File.Exists(_path) && !_fileIsDamaged)
         {
