@@ -17,14 +17,14 @@ public sealed partial class ProfileAssistant
 
     public void IncreaseGold(int value, RESOURCE_FROM from, bool withUpdate)
     {
-        local_profile.user_gold += value;
+        local_profile.user_gold = Sum(local_profile.user_gold, value);
         Refresh(TopContainer.TopItem.Gold, withUpdate);
         TrackingAssistantS.Instance.EventLoggingCurrency(RESOURCE_CURRENCY.COIN, value, from);
     }
 
     public void IncreaseJewel(int value, RESOURCE_FROM from, bool withUpdate)
     {
-        local_profile.user_jewel += value;
+        local_profile.user_jewel = Sum(local_profile.user_jewel, value);
         Refresh(TopContainer.TopItem.Jewel, withUpdate);
         TrackingAssistantS.Instance.EventLoggingCurrency(RESOURCE_CURRENCY.JEWEL, value, from);
     }
@@ -32,14 +32,14 @@ public sealed partial class ProfileAssistant
     /// <summary>Energy that is bought or won may exceed the cap of the timed refill.</summary>
     public void IncreaseEnerge(int value, bool withUpdate)
     {
-        local_profile.user_energe += value;
+        local_profile.user_energe = Sum(local_profile.user_energe, value);
         Refresh(TopContainer.TopItem.Energe, withUpdate);
     }
 
     /// <summary>Never raises the level: the player claims that.</summary>
     public void IncreaseExp(int value, bool withUpdate)
     {
-        local_profile.user_exp += value;
+        local_profile.user_exp = Sum(local_profile.user_exp, value);
         Refresh(TopContainer.TopItem.Level, withUpdate);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class ProfileAssistant
 
     public void IncreaseEventAppleCoin(int value, bool withUpdate)
     {
-        local_profile.user_event_apple_coin += value;
+        local_profile.user_event_apple_coin = Sum(local_profile.user_event_apple_coin, value);
 
         // A quest may ask for these coins.
         UpdateQuest(updateFieldData: false, GameModeKey.MAIN);
@@ -74,7 +74,7 @@ public sealed partial class ProfileAssistant
     }
 
     public void IncreaseEventWolfCoin(int value) =>
-        local_profile.SetEventData(EventDataKey.EventWolfCoin, Math.Max(0, local_profile.GetEventData(EventDataKey.EventWolfCoin)) + value);
+        local_profile.SetEventData(EventDataKey.EventWolfCoin, Sum(Math.Max(0, local_profile.GetEventData(EventDataKey.EventWolfCoin)), value));
 
     public void IncreaseEventWolfRewardIndex() =>
         local_profile.SetEventData(EventDataKey.EventWolfIndex, local_profile.GetEventData(EventDataKey.EventWolfIndex) + 1);
@@ -82,6 +82,9 @@ public sealed partial class ProfileAssistant
     public void StartEventWolf() => SetEventWolf(index: 0);
 
     public void ResetEventWolf() => SetEventWolf(index: -1);
+
+    /// <summary>Stops at the largest amount: one that wrapped round would be negative, and lost at the next start.</summary>
+    private static int Sum(int amount, int value) => int.CreateSaturating((long)amount + value);
 
     private static void Refresh(TopContainer.TopItem item, bool withUpdate)
     {

@@ -27,7 +27,7 @@ public sealed class DeviceSaveTests : IDisposable
         ("pf_purchased_items", """{"RemoveAds":["Empty","Empty"]}"""),
         ("pf_purchased_deco", """{"A":1,"B":0}"""),
         ("pf_need_product", """{"PurpleChest":["Gold_02"],"BrownChest":[]}"""),
-        ("pf_tutorial_step", "TAP_CHEST"),
+        ("pf_tutorial_step", "END"),
         ("pf_time_data", """{"EnergyIncrease":"","LastSave":"-8584975396854775808"}"""),
         ("pf_energy_booster_ad_limit", "0"),
         ("pf_free_energy_ad_limit", "3"),

@@ -97,7 +97,7 @@ public sealed class TutorialFollower(HeadlessGame game)
         }
 
         Following?.Invoke(hand);
-        if (new Rect(Vector2.Zero, game.ScreenSize).Contains(gesture.To))
+        if (new Rect(Vector2.Zero, game.Stage.ScreenSize).Contains(gesture.To))
         {
             gesture.Perform(game);
         }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
 
@@ -47,7 +48,7 @@ public sealed class FuzzSession : IDisposable
             _tally.Notice(_game.Stage);
 
             // Progress is most at risk just after it was made.
-            if (IsPlaying && _dice.Next(changed ? 12 : 300) == 0)
+            if (IsPlaying && _dice.Next(changed ? 4 : 100) == 0)
             {
                 ProveSave();
             }
@@ -65,7 +66,7 @@ public sealed class FuzzSession : IDisposable
         _deadServer.Dispose();
     }
 
-    private bool IsPlaying => _game.Screen != "" && Game.Profile.ProfileAssistant.main.IsInitialized;
+    private bool IsPlaying => _game.Screen != "" && ProfileAssistant.main.IsInitialized;
 
     private PlatformOptions Connect(PlatformOptions options) => _dice.Next(10) switch
     {

@@ -5,7 +5,7 @@ using Brookvale.Game.Shell;
 namespace Brookvale.Driver.Soak;
 
 /// <summary>A player without sense or patience. Most of its moves aim at something real, so that it gets everywhere.</summary>
-internal sealed class Monkey(HeadlessGame game, Random dice)
+public sealed class Monkey(HeadlessGame game, Random dice)
 {
     private static readonly string[] Typing = ["hazel\tcorrect horse", "\r", "\t", "\b\b\b", "<b>{0}</color>", "é漢😀 \"\\", new('w', 300)];
 

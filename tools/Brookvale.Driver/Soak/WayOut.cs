@@ -11,7 +11,7 @@ public static class WayOut
     private const int Attempts = 60;
 
     /// <summary>What leads on from the screens that the back key does not leave.</summary>
-    private static readonly string[] Answers = ["Terms/Confirm", "DataSync/Confirm", "DataSync/Device", "Intro", "Close", "Confirm", "Tray/Apply"];
+    private static readonly string[] Answers = ["Terms/Confirm", "DataSync/Confirm", "DataSync/Device", "Intro", "DiscoverItem/Surface", "Close", "Confirm", "Tray/Apply"];
 
     extension(HeadlessGame game)
     {

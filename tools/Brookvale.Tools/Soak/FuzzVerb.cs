@@ -26,7 +26,7 @@ public static class FuzzVerb
             }
             catch (Exception exception)
             {
-                faults.Add($"--seed {seed} --frames 1: {exception}");
+                faults.Add($"--seed {seed} --frames 1: {(exception is GameFault ? exception.Message : exception)}");
             }
         }
 

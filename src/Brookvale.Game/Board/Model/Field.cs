@@ -17,7 +17,9 @@ public sealed class Field(LevelProfile profile)
     /// <summary>The world point of a cell's middle; the board's own middle is the origin.</summary>
     public Vector2 PositionOf(int2 coord) => (new Vector2(coord.x, coord.y) - new Vector2(width - 1, height - 1) / 2) * ProjectParameters.main.slot_offset;
 
-    /// <summary>A cell that a damaged save has lost comes back empty, rather than leaving a hole in the board for good.</summary>
+    /// <summary>A cell that a damaged save has lost comes back empty, rather than leaving a hole in the board for good; one beyond the board is dropped.</summary>
     private static IEnumerable<SlotSettings> Cells(LevelProfile profile) =>
-        profile.customSlots.Count > 0 ? profile.customSlots.Concat(profile.slots.Select(static cell => new SlotSettings(cell.position))) : profile.slots;
+        profile.customSlots.IntersectBy(profile.slots.Select(static cell => cell.position), static cell => cell.position).ToList() is { Count: > 0 } saved
+            ? saved.Concat(profile.slots.Select(static cell => new SlotSettings(cell.position)))
+            : profile.slots;
 }

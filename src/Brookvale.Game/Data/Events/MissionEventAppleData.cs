@@ -54,7 +54,8 @@ public sealed class MissionEventAppleData : IMissionEventApple
             this.completeList = completeList;
             completeList.ForEach(id => SetMissionComplete(id, addToList: false));
         }
-        else if (GetMissionInfo(StartId) is { status: not MissionStatus.COMPLETE } first)
+
+        if (GetMissionInfo(StartId) is { status: not MissionStatus.COMPLETE } first)
         {
             first.status = MissionStatus.OPEN;
         }

@@ -73,7 +73,8 @@ public sealed class QuestData : IQuest
             this.completeList = completeList;
             completeList.ForEach(id => SetQuestComplete(id, addToList: false));
         }
-        else if (GetQuestInfo(StartId_A) is { status: not QuestStatus.COMPLETE } first)
+
+        if (GetQuestInfo(StartId_A) is { status: not QuestStatus.COMPLETE } first)
         {
             first.status = QuestStatus.OPEN;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Brookvale.Game.Core;
 
@@ -8,7 +9,7 @@ internal sealed class SaveReader
 {
     private string currentKey = "";
 
-    public bool FoundDamage { get; private set; }
+    public HashSet<string> DamagedKeys { get; } = [];
 
     public static Dictionary<string, string> Texts(JsonElement map) =>
         map.AsMembers().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value.AsText());
@@ -27,6 +28,13 @@ internal sealed class SaveReader
 
     /// <summary>An amount that is absent or negative takes its starting value.</summary>
     public int Amount(string key, int start) => Int(key, absent: -1) is >= 0 and var amount ? amount : start;
+
+    /// <summary>A date as "yyMMdd"; none when it is absent or damaged.</summary>
+    public string? Day(string key)
+    {
+        Expect(key, "a date", text => DateOnly.TryParseExact(text, "yyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
+        return DamagedKeys.Contains(key) ? null : Stage.Current.Preferences.Get(key);
+    }
 
     public bool Bool(string key)
     {
@@ -51,14 +59,14 @@ internal sealed class SaveReader
     /// <summary>Reports damage in the value that is being read.</summary>
     public void Note(string fault)
     {
-        FoundDamage = true;
+        DamagedKeys.Add(currentKey);
         Log.Warn($"The saved {currentKey} is damaged: {fault}");
     }
 
     private void Expect(string key, string kind, Func<string, bool> isSound)
     {
         currentKey = key;
-        if (VantryPrefs.GetString(key) is { Length: > 0 } text && !isSound(text))
+        if (Stage.Current.Preferences.Get(key) is { } text && !isSound(text))
         {
             Note($"\"{text}\" is not {kind}");
         }
@@ -68,7 +76,7 @@ internal sealed class SaveReader
     {
         currentKey = key;
         var result = new T();
-        if (VantryPrefs.GetString(key) is { Length: > 0 } text)
+        if (Stage.Current.Preferences.Get(key) is { } text)
         {
             Try(() =>
             {

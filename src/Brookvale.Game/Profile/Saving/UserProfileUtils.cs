@@ -2,12 +2,16 @@ using System.Globalization;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using static Brookvale.Game.Profile.ProfileAssistant;
+using static Brookvale.Game.Quests.TutorialTask;
 
 namespace Brookvale.Game.Profile;
 
 /// <summary>Moves the profile to and from the device's preferences.</summary>
 public static class UserProfileUtils
 {
+    /// <summary>Far more than can be bought, and few enough to show.</summary>
+    private const int MostInventoryPlaces = 200;
+
     /// <summary>Reads all that is sound. When anything is damaged, the file is first copied aside, as the next save will replace it.</summary>
     public static UserProfile ReadProfileFromDevice()
     {
@@ -33,22 +37,27 @@ public static class UserProfileUtils
             user_gold = save.Amount(keyUserGold, tuning.start_user_gold),
             user_jewel = save.Amount(keyUserJewel, tuning.start_user_jewel),
             user_event_apple_coin = save.Int(keyUserEventAppleCoin),
-            inventory_max_size = Math.Max(tuning.inventory_start_size, save.Int(keyInventoryMaxSize)),
+            inventory_max_size = Math.Clamp(save.Int(keyInventoryMaxSize), tuning.inventory_start_size, MostInventoryPlaces),
             store_refresh_count = save.Amount(keyStoreRefreshCount, tuning.store_refresh_count),
             energy_booster_ad_limit = save.Amount(keyEnergyBoosterAdLimit, tuning.energy_booster_ad_limit),
             free_energy_ad_limit = save.Amount(keyFreeEnergyAdLimit, tuning.free_energy_ad_limit),
             free_energy_cost_jewel = save.Amount(keyFreeEnergyCostJewel, tuning.free_energy_cost_jewel),
             current_level = Math.Max(1, save.Int(keyCurrentLevel)),
             agree_terms_version = save.Int(keyTermsVersion),
-            tutorial_step = save.NameOf<Quests.TutorialTask.TUTORIALTYPE>(keyTutorialStep),
-            install_date = VantryPrefs.GetString(keyInstallDate) is { Length: > 0 } day ? day : Clock.Now.ToString("yyMMdd", CultureInfo.InvariantCulture),
+            tutorial_step = save.NameOf<TUTORIALTYPE>(keyTutorialStep),
+            install_date = save.Day(keyInstallDate) ?? Clock.Now.ToString("yyMMdd", CultureInfo.InvariantCulture),
             logged_retention_day1 = save.Bool(keyRetentionDay1),
             logged_retention_day7 = save.Bool(keyRetentionDay7),
             longClick_complete = save.Bool(keyLongClickComplete),
         };
-        if (save.FoundDamage)
+        if (save.DamagedKeys.Count > 0)
         {
             Stage.Current.Preferences.KeepAside();
+        }
+
+        if (IsTutorialAdrift(profile, save))
+        {
+            profile.tutorial_step = nameof(TUTORIALTYPE.END);
         }
 
         return profile;
@@ -89,4 +98,12 @@ public static class UserProfileUtils
         VantryPrefs.SetBool(keyLongClickComplete, profile.longClick_complete);
         VantryPrefs.Save();
     }
+
+    /// <summary>
+    /// The tutorial holds the generator and the store back until it sees the very items and quests that it expects.
+    /// With its step, the board or the quests lost it would wait for ever.
+    /// </summary>
+    private static bool IsTutorialAdrift(UserProfile profile, SaveReader save) => EnumCommon.Named<TUTORIALTYPE>(profile.tutorial_step) is null
+        ? profile.fieldData.Count > 0
+        : save.DamagedKeys.Overlaps([keyFieldData, keyQuestCompleteList]);
 }

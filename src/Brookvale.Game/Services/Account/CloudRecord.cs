@@ -80,11 +80,11 @@ internal static class CloudRecord
 
         foreach (var member in Members)
         {
-            if (!record.TryGetValue(member.Key, out string? text))
+            if (!record.TryGetValue(member.Key, out string? text) || (text.Length == 0 && member.Type == DataType.String))
             {
                 VantryPrefs.DeleteKey(member.Key);
             }
-            else if (text.Length > 0 || member.Type == DataType.String)
+            else if (text.Length > 0)
             {
                 VantryPrefs.SetString(member.Key, member.Normalised(text));
             }
