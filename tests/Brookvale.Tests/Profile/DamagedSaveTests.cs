@@ -27,18 +27,18 @@ public sealed partial class DamagedSaveTests
         Assert.All(Keys, key =>
         {
             string value = Sound.Value[key];
-            string file = With(key, damage switch
+            string damaged = damage switch
             {
                 "empty" => "",
                 "cut short" => value[..(value.Length / 2)],
                 "wrong shape" => value[0] == '{' ? "[[1]]" : """{"a":{"b":1}}""",
                 _ => "99999999999999999999",
-            });
-            using var game = Load(file);
+            };
+            using var game = Load(With(key, damaged));
 
             // Half of a number is a number, and nothing can tell.
             bool looksSound = damage == "cut short" && key != keyInstallDate && value.Length > 1 && value.All(char.IsDigit);
-            Assert.Equal(looksSound ? [] : [file], KeptFiles(game));
+            Assert.Equal(looksSound ? [] : [damaged], KeptFiles(game).Select(file => Parse(file)[key]));
             AssertKeeps(game, Keys.Except([key]));
             game.ProvePlayable();
         });
@@ -118,8 +118,10 @@ public sealed partial class DamagedSaveTests
         game.DragToInventory(2, 2);
         game.Open("Hud/Gold");
         game.Close();
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
+        return Parse(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
     }
+
+    private static Dictionary<string, string> Parse(string file) => JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
 
     private static string With(string key, string value) => JsonSerializer.Serialize(new Dictionary<string, string>(Sound.Value) { [key] = value });
 

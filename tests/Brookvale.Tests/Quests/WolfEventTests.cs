@@ -16,6 +16,17 @@ public sealed class WolfEventTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void TheQuestListOpensOnceAnEventIsOver()
+    {
+        var longAgo = new DateTime(2020, 1, 1);
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 25).Deadline(TimeKey.EventWolf, longAgo).Deadline(TimeKey.EventApple, longAgo));
+
+        game.Open("BottomRow/Quests");
+
+        Assert.Equal(TaskListPopup.NodeName, game.Screen);
+    }
+
+    [Fact]
     public void AnEventRunsFromItsStartThroughARestartToItsEndAndComesBackADayLater()
     {
         Begin(Due().Chip(3, 4, "WolfDessert_04"));

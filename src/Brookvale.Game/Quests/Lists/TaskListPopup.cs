@@ -29,8 +29,9 @@ public sealed class TaskListPopup(TaskListLayout ui) : SceneSingleton<TaskListPo
 
     public void UpdateView()
     {
-        _apple ??= ui.AddEventBlock(TaskEventContainer.Template().Named(QuestData.Area_Event_Apple)).Get<TaskEventContainer>()!;
-        _wolf ??= ui.AddEventBlock(TaskWolfContainer.Template().Named(InfoEventData.Event_Wolf)).Get<TaskWolfContainer>()!;
+        // They join switched off: the timer of an event that is over would at once ask for this update again.
+        _apple ??= ui.AddEventBlock(TaskEventContainer.Template().Named(QuestData.Area_Event_Apple).Inactive()).Get<TaskEventContainer>()!;
+        _wolf ??= ui.AddEventBlock(TaskWolfContainer.Template().Named(InfoEventData.Event_Wolf).Inactive()).Get<TaskWolfContainer>()!;
 
         // An area that is under way keeps its completed quests, for its progress bar.
         var data = DataAssistantS.Instance.questData;
