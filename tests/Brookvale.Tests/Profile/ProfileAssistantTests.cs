@@ -157,7 +157,7 @@ public sealed class ProfileAssistantTests : IDisposable
     [Fact]
     public void ACellThatTheSaveHasLostComesBackEmpty()
     {
-        _game.Start(SaveFile.AfterTutorial().Tutorial("MERGE_1").Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_02", GameModeKey.MAIN, ("x", "?")));
+        _game.Start(SaveFile.AfterTutorial().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_02", GameModeKey.MAIN, ("x", "?"))).EnterBoard();
 
         ProfileAssistant.main.UpdateAndSave();
 

@@ -9,7 +9,7 @@ namespace Brookvale.Driver.Soak;
 /// <summary>The stages of a player's life from which random play sets out.</summary>
 internal static class Beginnings
 {
-    private static readonly int[] QuestCounts = [7, 9, 14, 19, 20, 29, 45, 99, 179, 180];
+    private static readonly int[] QuestCounts = [7, 9, 9, 14, 19, 20, 29, 45, 99, 179, 180];
 
     public static void Begin(HeadlessGame game, Random dice)
     {
@@ -19,7 +19,9 @@ internal static class Beginnings
                 game.Launch();
                 break;
             case < 3:
-                new TutorialFollower(game.Start()).PlayUntil(dice.Pick(Enum.GetValues<TUTORIALTYPE>()));
+                game.Launch().AnswerStartup();
+                game.AwaitFirstScreen();
+                new TutorialFollower(game).PlayUntil(dice.Pick(Enum.GetValues<TUTORIALTYPE>()));
                 break;
             default:
                 game.Launch(Seasoned(game.Clock.GetLocalNow().DateTime, dice));

@@ -29,6 +29,7 @@ public sealed class FuzzSession : IDisposable
         (_tally, _dice) = (tally, new Random(seed));
         _deadServer.Start();
         _server = _dice.Next(2) == 0 ? new LiveServer(_clock) : null;
+        _server?.WriteOperatorFile($$"""{ "VersionData": [{ "Title": "Brookvale", "Platform": "*", "Version": "{{_dice.Pick(["1.0", "99.0"])}}" }] }""");
         _game = new HeadlessGame { Seed = seed, Clock = _clock, Platform = Connect };
     }
 
