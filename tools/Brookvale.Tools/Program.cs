@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brookvale.Tools.Bench;
 using Brookvale.Tools.Check;
+using Brookvale.Tools.Play;
 using Brookvale.Tools.Sheet;
 using Brookvale.Tools.Shots;
 using Brookvale.Tools.Soak;
@@ -11,6 +12,7 @@ return new RootCommand("Tools for working on Brookvale.")
     CheckVerb.Command(),
     CrashVerb.Command(),
     FuzzVerb.Command(),
+    PlayVerb.Command(),
     SheetVerb.Command(),
     ShotsVerb.Command(),
 }.Parse(args).Invoke();

@@ -12,11 +12,16 @@ public sealed class TutorialFollower(HeadlessGame game)
 {
     private const int MovesPerStep = 900;
 
-    private readonly QuestWorker _worker = new(game);
+    private static readonly TimeSpan Nap = TimeSpan.FromMinutes(2);
+
+    private readonly BoardPlayer _board = new(game);
     private readonly Random _whim = new(game.Seed);
 
     /// <summary>Raised with a hand that is about to be followed.</summary>
     public event Action<PointingHand>? Following;
+
+    /// <summary>Raised after each move of <see cref="PlayUntil"/>.</summary>
+    public event Action? Moved;
 
     public TUTORIALTYPE Step
     {
@@ -41,6 +46,7 @@ public sealed class TutorialFollower(HeadlessGame game)
                 }
 
                 Move();
+                Moved?.Invoke();
             }
         }
     }
@@ -74,9 +80,9 @@ public sealed class TutorialFollower(HeadlessGame game)
             // Up to here the board always has a hand, though it may take a moment to come.
             game.Wait(0.5);
         }
-        else
+        else if (!_board.Move(BoardPlayer.QuestNeeds))
         {
-            _worker.Move();
+            game.Pass(Nap);
         }
     }
 
