@@ -19,6 +19,10 @@ public static class BoardMoves
             }
         }
 
+        /// <summary>The live board from its top row down, each cell as <c>ItemAt</c> names it.</summary>
+        public string BoardText => string.Join('\n', game.Cells.OrderBy(static slot => (-slot.y, slot.x)).GroupBy(static slot => slot.y)
+            .Select(row => string.Concat(row.Select(slot => game.ItemAt(slot.x, slot.y).PadRight(26)))));
+
         /// <summary>Goes from the village to the main board, unless a board shows already.</summary>
         public HeadlessGame EnterBoard()
         {

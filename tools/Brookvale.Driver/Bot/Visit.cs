@@ -74,6 +74,6 @@ internal sealed class Visit(HeadlessGame game, Journal journal, Func<bool> mustS
             }
         }
 
-        throw new GameFault($"The player goes round in circles on the screen {game.Screen}.");
+        throw new GameFault($"The player goes round in circles on the screen {game.Screen}.\n{game.BoardText}");
     }
 }

@@ -6,12 +6,13 @@ internal static class JournalTable
 {
     public static void Print(Journal journal)
     {
-        Console.WriteLine($"{"area",-16}{"days",6}{"by day",8}{"minutes",9}{"energy",8}{"fullest",9}{"level",7}{"gold",7}");
+        Console.WriteLine($"{"area",-16}{"days",6}{"by day",8}{"minutes",9}{"energy",8}{"usual",7}{"fullest",9}{"level",7}{"gold",7}");
         var before = TimeSpan.Zero;
         foreach (var area in journal.Areas)
         {
             Console.WriteLine(
-                $"{area.Area,-16}{(area.DoneAfter - before).TotalDays,6:F1}{area.DoneAfter.TotalDays,8:F1}{area.Played.TotalMinutes,9:F0}{area.EnergySpent,8}{area.FullestBoard,9}{area.Level,7}{area.Gold,7}");
+                $"{area.Area,-16}{(area.DoneAfter - before).TotalDays,6:F1}{area.DoneAfter.TotalDays,8:F1}{area.Played.TotalMinutes,9:F0}{area.EnergySpent,8}"
+                + $"{area.CellsTaken.DefaultIfEmpty().Average(),7:F0}{area.CellsTaken.DefaultIfEmpty().Max(),9}{area.Level,7}{area.Gold,7}");
             before = area.DoneAfter;
         }
 

@@ -13,8 +13,8 @@ public sealed record AreaRecord(QuestData.QuestArea Area)
 
     public int EnergySpent { get; internal set; }
 
-    /// <summary>The most cells of the main board that were taken at once, webs and boxes included.</summary>
-    public int FullestBoard { get; internal set; }
+    /// <summary>How many cells of the main board were taken after each move on it, webs and boxes included.</summary>
+    public List<int> CellsTaken { get; } = [];
 
     /// <summary>Whether a visit had to end before the area did.</summary>
     public bool TookSeveralVisits { get; internal set; }

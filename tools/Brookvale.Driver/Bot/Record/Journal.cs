@@ -54,7 +54,7 @@ public sealed class Journal(HeadlessGame game)
         (_lastLook, _energy) = (Now, profile.user_energe);
         if (game.Screen == UIAssistant.NODE_NAME_INGAME)
         {
-            _current.FullestBoard = Math.Max(_current.FullestBoard, Slot.all.Values.Count(static slot => slot is { IsLocked: false, chip: not null }));
+            _current.CellsTaken.Add(Slot.all.Values.Count(static slot => slot is { IsLocked: false, chip: not null }));
         }
 
         ObserveQuests(profile);
