@@ -51,7 +51,7 @@ public sealed class Hands(HeadlessGame game)
     {
         var done = game.Clock.GetUtcNow() + PerGesture;
         gesture();
-        game.AwaitChips();
+        game.WaitUntil(static () => Slot.all.Count == 0 || Chip.busyList.Count == 0);
         if (done > game.Clock.GetUtcNow())
         {
             game.Clock.SetUtcNow(done);
