@@ -7,7 +7,7 @@ namespace Brookvale.Tests.Shop;
 public sealed class StoreTests
 {
     [Theory]
-    [InlineData("DailyDeals_0/Free", "", "GardeningPack_01", "Out of stock")]
+    [InlineData("DailyDeals_0/Free", "", "BrownChest_01", "Out of stock")]
     [InlineData("DailyDeals_1/Buy", "-30 STORE_DAILY", "Energy_03", "2 left")]
     [InlineData("DailyDeals_2/Buy", "-15 STORE_DAILY", "PurpleChest_01", "Out of stock")]
     [InlineData("Box_ToolBox/Buy", "-70 STORE_BOX", "ToolBox_03", "<icon=icons/gold> 75")]

@@ -8,7 +8,6 @@ public static class PlayVerb
 {
     private const string Tutorial = "tutorial";
     private const string End = "end";
-    private const int DaysAfterTheEnd = 2;
 
     public static Command Command()
     {
@@ -32,7 +31,7 @@ public static class PlayVerb
         QuestArea? last = until switch { Tutorial => null, End => QuestArea.CityHall, _ => Enum.Parse<QuestArea>(until) };
 
         // The first run lies so far back that the last visit is over by now, in any time zone.
-        var firstDay = DateTime.UtcNow.AddDays(-Pacing.MostDaysThrough(last ?? default) - DaysAfterTheEnd);
+        var firstDay = DateTime.UtcNow.AddDays(-Pacing.MostDaysThrough(last ?? default) - Pacing.DaysAfterTheEnd);
         using var game = new HeadlessGame(saveTo?.FullName) { Seed = seed, Clock = new(Player.FirstVisitOn(firstDay)) };
         var player = new Player(game);
         try
@@ -43,7 +42,7 @@ public static class PlayVerb
                 player.PlayThrough(area);
             }
 
-            player.PlayOn(until == End ? DaysAfterTheEnd : 0);
+            player.PlayOn(until == End ? Pacing.DaysAfterTheEnd : 0);
             var faults = Pacing.Faults(player.Journal).ToList();
             game.Close();
             return faults;

@@ -14,9 +14,11 @@ internal sealed class Plan
     public Plan(IEnumerable<QuestNeed> needs, IEnumerable<ItemKey> owned)
     {
         _spare = owned.CountBy(static item => item).ToDictionary();
-        foreach (var (item, count) in needs.Select(Keep).ToList())
+        foreach (var (item, count) in needs)
         {
-            int missing = count;
+            int ready = Take(item, count);
+            int missing = count - ready;
+            _kept[item] = Kept(item) + ready;
             for (int level = item.Level - 1; level >= 1 && missing > 0; level--)
             {
                 missing *= 2;
@@ -37,13 +39,6 @@ internal sealed class Plan
     public int Kept(ItemKey item) => _kept.GetValueOrDefault(item);
 
     public bool Uses(ItemKey item) => _useful.Contains(item);
-
-    private QuestNeed Keep(QuestNeed need)
-    {
-        int taken = Take(need.Item, need.Count);
-        _kept[need.Item] = Kept(need.Item) + taken;
-        return need with { Count = need.Count - taken };
-    }
 
     private int Take(ItemKey item, int wanted)
     {

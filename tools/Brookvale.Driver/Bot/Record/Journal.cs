@@ -42,7 +42,6 @@ public sealed class Journal(HeadlessGame game)
         (_lastLook, _current.TookSeveralVisits) = (Now, true);
         if (_current.Area < QuestData.QuestArea.CityHall)
         {
-if (Data.questData.GetShowingQuestInfoList().FindAll(q=>!q.IsAppleEvent) is [var one]) Console.WriteLine($"ALONE {one.Id}");//DBG
             OpenQuests.Add(Data.questData.GetShowingQuestInfoList().Count(static quest => !quest.IsAppleEvent));
         }
     }
