@@ -53,6 +53,7 @@ public sealed record PlatformOptions(string DataFolder)
             WebSite = Variable("BROOKVALE_WEB_SITE") ?? Addresses.WebSite,
             SupportMail = Variable("BROOKVALE_SUPPORT_MAIL") ?? Addresses.SupportMail,
             AppStoreId = Variable("BROOKVALE_APP_STORE_ID") ?? Addresses.AppStoreId,
+            InstallLink = Variable("BROOKVALE_INSTALL_LINK") ?? Addresses.InstallLink,
         },
     };
 

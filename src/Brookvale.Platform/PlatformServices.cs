@@ -30,10 +30,10 @@ public sealed class PlatformServices : IDisposable
             : new EmbeddedTransport(() => new BackendService(options.DataFolder, time, durable: !options.Inline));
 
         var credentials = new CredentialStore(Path.Combine(options.DataFolder, "credentials"), _writes, log);
-        var connection = new BackendConnection(_transport, Device);
+        var connection = new BackendConnection(_transport, Device, options.ServerUrl);
         Credentials = credentials;
         Backend = new GameBackend(connection, _dispatcher, credentials, Device);
-        Facebook = new FacebookStandIn(Account(LoginKind.Facebook));
+        Facebook = new FacebookStandIn(Account(LoginKind.Facebook), _logs);
         Apple = Device.Platform == PlatformName.IPhone ? new AppleStandIn(Account(LoginKind.Apple)) : null;
         CloudFunctions = new CloudFunctions(_web, options, _dispatcher);
         RemoteConfig = new RemoteConfig(CloudFunctions, Device, log);

@@ -27,7 +27,7 @@ public static class BackendServer
         var app = builder.Build();
         var backend = app.Services.GetRequiredService<BackendService>();
         var operatorFile = new OperatorFile(folder, problem => app.Logger.LogWarning("{Problem}", problem));
-        new Endpoints(backend, operatorFile, apiKey, time).Map(app);
+        new Endpoints(backend, operatorFile, apiKey.Trim(), time).Map(app);
         return app;
     }
 

@@ -22,7 +22,7 @@ public sealed class FlowGraph(string signalCategory)
     /// <summary>Follows a signal, if any node answers to it.</summary>
     public void Send(string category, string signal)
     {
-        if (category == signalCategory && _nodes.Find(node => node.Signal == signal && (node.When?.Invoke() ?? true)) is { } target)
+        if (category == signalCategory && _nodes.Find(node => node.Signal == signal || node.Intercepts?.Invoke(signal) == true) is { } target)
         {
             Activate(target);
         }

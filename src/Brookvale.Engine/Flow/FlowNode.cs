@@ -18,8 +18,8 @@ public sealed record FlowNode(string Name, FlowKind Kind, params View[] Views)
     /// <summary>The name of the signal that opens this screen.</summary>
     public string Signal { get; init; } = Name;
 
-    /// <summary>When the signal leads here; of several nodes with one signal the first that agrees is taken.</summary>
-    public Func<bool>? When { get; init; }
+    /// <summary>Picks out the signals of other screens that lead here instead. Of the nodes that answer a signal the first is taken.</summary>
+    public Func<string, bool>? Intercepts { get; init; }
 
     /// <summary>Screens that this one takes the place of, so that a back step from it does not return to them.</summary>
     public IReadOnlyList<string> Replaces { get; init; } = [];

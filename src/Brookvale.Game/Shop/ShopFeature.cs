@@ -22,12 +22,11 @@ public static class ShopFeature
         game.Templates.Add(ContentAssistant.DealSet, DealLayout.Template);
         game.Templates.Add(ContentAssistant.BoxSet, DealLayout.Template);
 
-        // Both answer to one signal, and the first that agrees is taken.
+        // It comes first, so that on the apple board it also answers the main store's signal.
         var apple = new StoreLayout(UIAssistant.SIGNAL_NAME_EVENT_APPLE_STORE, "STORE_TITLE_APPLE");
         game.AddScreen(new FlowNode(apple.Name, FlowKind.Popup, apple.With(new EventStoreShowCallback(apple)))
         {
-            Signal = UIAssistant.SIGNAL_NAME_STORE,
-            When = static () => UIAssistant.main.GetBaseNodeName() == UIAssistant.NODE_NAME_EVENT_APPLE,
+            Intercepts = static signal => signal == UIAssistant.SIGNAL_NAME_STORE && UIAssistant.main.GetBaseNodeName() == UIAssistant.NODE_NAME_EVENT_APPLE,
         });
         var store = new StoreLayout(UIAssistant.SIGNAL_NAME_STORE, "STORE_TITLE");
         game.AddPopup(store.With(new StoreShowCallback(store)));

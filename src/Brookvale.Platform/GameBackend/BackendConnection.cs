@@ -4,7 +4,7 @@ using Brookvale.Backend;
 namespace Brookvale.Platform;
 
 /// <summary>Turns typed requests into the protocol's JSON and back. It blocks, and throws when a call fails.</summary>
-internal sealed class BackendConnection(IBackendTransport transport, Device device)
+internal sealed class BackendConnection(IBackendTransport transport, Device device, Uri? server)
 {
     private const int MaxReasonLength = 200;
 
@@ -23,6 +23,9 @@ internal sealed class BackendConnection(IBackendTransport transport, Device devi
         var status = $"HTTP {(int)reply.Status}";
         return new RefusalException(reply.Status, reason is { Length: <= MaxReasonLength } ? $"{status}: {reason.ReplaceLineEndings(" ")}" : status);
     }
+
+    /// <summary>The name under which a secret for this back end is stored. Each has its own, so that no server learns what opens an account on another.</summary>
+    public string CredentialName(string secret) => server is null ? secret : $"{secret} {server.AbsoluteUri}";
 
     public TReply Send<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, string? sessionToken, CancellationToken cancellation)
     {

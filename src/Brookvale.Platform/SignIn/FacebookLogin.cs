@@ -9,7 +9,10 @@ public interface IFacebookLogin
 
     /// <summary>Restores the last session.</summary>
     /// <param name="onOverlay">Told false when the login prompt covers the game, and true when the game shows again.</param>
-    void Initialize(Action<bool> onOverlay);
+    void Initialize(Action initialized, Action<bool> onOverlay);
+
+    /// <summary>Reports that the game has been started.</summary>
+    void ActivateApp();
 
     /// <summary>Asks the player to sign in, granting their public profile only. <see cref="AccessToken"/> then tells how it went.</summary>
     void LogIn(Action done);
@@ -18,7 +21,7 @@ public interface IFacebookLogin
 }
 
 /// <summary>The game's own stand-in: an account on its back end. Nothing reaches Facebook.</summary>
-internal sealed class FacebookStandIn(StandInAccount account) : IFacebookLogin
+internal sealed class FacebookStandIn(StandInAccount account, EventLogs logs) : IFacebookLogin
 {
     private Action<bool>? _onOverlay;
 
@@ -26,11 +29,17 @@ internal sealed class FacebookStandIn(StandInAccount account) : IFacebookLogin
 
     public string? AccessToken => account.Grant?.Token;
 
-    public void Initialize(Action<bool> onOverlay)
+    public void Initialize(Action initialized, Action<bool> onOverlay)
     {
         _onOverlay = onOverlay;
-        account.Restore(() => IsInitialized = true);
+        account.Restore(() =>
+        {
+            IsInitialized = true;
+            initialized();
+        });
     }
+
+    public void ActivateApp() => logs.Write("sign-in", "activation", ("name", Device.ProductName));
 
     public void LogIn(Action done)
     {

@@ -10,7 +10,7 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
     // Well inside the start-up's patience, so that a dead server does not cost the player their sign-in.
     private static readonly TimeSpan RenewalLimit = TimeSpan.FromSeconds(3);
 
-    private readonly string _key = $"{provider}Grant";
+    private readonly string _key = connection.CredentialName($"{provider}Grant");
 
     /// <summary>The back end no longer accepts the remembered grant.</summary>
     public event Action? Revoked;

@@ -110,7 +110,7 @@ public abstract class BackendTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, Write(platform, player, "ghost", 1).Refusal);
         Assert.DoesNotContain(player.PlayerId, Bytes(Path.Combine(_server?.Folder ?? _rig.Folder, BackendService.FileName)));
         var nextRun = Open();
-        nextRun.Facebook.Initialize(_ => { });
+        nextRun.Facebook.Initialize(() => { }, _ => { });
         nextRun.Pump();
         Assert.Null(nextRun.Facebook.AccessToken);
         Assert.True(_rig.SignUp(nextRun, "hazel").NewlyCreated);
@@ -136,7 +136,7 @@ public abstract class BackendTests : IDisposable
     {
         var platform = Open();
         SignIn(platform);
-        string[] secrets = [_rig.SignUp(platform, "hazel").SessionToken, platform.Facebook.AccessToken!, platform.Credentials.Get("DeviceId"), Passphrase];
+        string[] secrets = [_rig.SignUp(platform, "hazel").SessionToken, platform.Facebook.AccessToken!, platform.Credentials.Get($"DeviceId {_server?.Url}".Trim()), Passphrase];
 
         var files = new[] { _rig.Folder, _server?.Folder }.OfType<string>().SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
         var everything = string.Concat(files.Select(Bytes));

@@ -151,6 +151,9 @@ public sealed class ItemCardTests : IDisposable
         Select(Save().Chip(3, 4, "GardenTool_05", fields: ("bubble_time", In(40))));
         if (button == "Ad")
         {
+            WatchAd(toTheEnd: false);
+            Assert.True(_game.ChipAt(3, 4)!.bubble);
+            _game.Wait(0.5);
             WatchAd(toTheEnd: true, meanwhile: () => _game.Pass(TimeSpan.FromMinutes(2)));
         }
         else

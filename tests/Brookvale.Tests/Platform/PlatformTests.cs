@@ -1,6 +1,8 @@
+using System.Security.Cryptography;
 using System.Text;
 using Brookvale.Backend;
 using Brookvale.Platform;
+using Brookvale.Tests.Backend;
 using SkiaSharp;
 using static Brookvale.Tests.PlatformRig;
 
@@ -52,6 +54,23 @@ public sealed class PlatformTests : IDisposable
 
         Assert.False(Ask<Result<SignInReply>>(platform, platform.Backend.SignInWithDevice).Succeeded);
         Assert.Equal("default", Ask<string>(platform, answer => platform.RemoteConfig.FetchAndActivate(() => answer(platform.RemoteConfig.GetValue("key")))));
+    }
+
+    [Fact]
+    public void AnotherServerIsNotShownTheSecretsOfThisOne()
+    {
+        var home = _rig.Open();
+        Ask<Result<SignInReply>>(home, home.Backend.SignInWithDevice);
+        _rig.SignUp(home, "hazel");
+
+        using var server = new LiveServer();
+        var away = _rig.Open(options => options with { ServerUrl = server.Url });
+        Assert.True(Ask<Result<SignInReply>>(away, away.Backend.SignInWithDevice).Succeeded);
+
+        string atHome = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(home.Credentials.Get("DeviceId"))));
+        using var stored = new StreamReader(File.Open(Path.Combine(server.Folder, BackendService.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.DoesNotContain(atHome, stored.ReadToEnd());
+        Assert.Null(away.Facebook.AccessToken);
     }
 
     [Theory]

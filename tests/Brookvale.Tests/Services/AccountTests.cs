@@ -47,6 +47,7 @@ public sealed class AccountTests : IDisposable
         first.Open("FacebookLogout");
 
         Assert.True(first.Sees("FacebookLogout"));
+        Assert.Contains("Restart the game", first.Texts("Alarm").Single());
         first.Close();
         first.Launch().KeepSave("Server");
         Assert.Equal(222, first.Profile.user_gold);

@@ -65,6 +65,7 @@ public sealed class StartupTests
         game.Open("FacebookLogin");
 
         Assert.Equal((false, "Settings", 5), (game.Sees("SignIn"), game.Screen, game.Profile.user_gold));
+        Assert.StartsWith("No connection", game.Texts("Alarm").Single());
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed class StartupTests
         game.Restart();
         backend!.HeldRead?.Invoke();
         game.Step(2);
-        Assert.Equal((0, 5), (backend.Writes, game.Profile.user_gold));
+        Assert.Equal((hangs ? 0 : 1, 5), (backend.Writes, game.Profile.user_gold));
 
         game.Stage.Root.Run(PlayFabAssistantS.Instance.WaitForUpdateUserData());
         game.Step(2);
@@ -103,8 +104,9 @@ public sealed class StartupTests
     [InlineData("""{ "pf_user_gold_data": "777", "pf_user_jewel_data": "many" }""")]
     [InlineData("""{ "pf_user_gold_data": "777", "pf_longClick_complete": "perhaps" }""")]
     [InlineData("""{ "pf_user_gold_data": "777", """)]
+    [InlineData("""{ "pf_user_gold_data": "777", "pf_field_data": "{ cut off" }""")]
     [InlineData("[]")]
-    public void ADamagedCloudRecordIsNotAppliedEvenInPart(string record)
+    public void ADamagedCloudRecordIsNotAppliedEvenInPartAndTheDevicesSaveReplacesIt(string record)
     {
         using var game = new HeadlessGame().Start(SaveWith(gold: 5));
         game.OverwriteCloudRecord(record);
@@ -112,7 +114,12 @@ public sealed class StartupTests
         // As after a sign-out, when a sound record would be applied without asking.
         game.Launch();
         AuthAssistantS.Instance.IsLoggingout = true;
-        game.AwaitFirstScreen();
+        game.AwaitPopup("DataSync");
+        game.Tap(game.Find("DataSync/Server/Damaged").ScreenRect.Center);
+        Assert.False(game.Sees("DataSync/Confirm"));
+        game.KeepSave("Device");
+        game.Restart();
+        Assert.False(PlayFabAssistantS.Instance.IsServerCopyDamaged);
 
         Assert.Equal((5, 7), (game.Profile.user_gold, game.Profile.user_jewel));
     }

@@ -37,6 +37,16 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void OnTheAppleBoardAShortageLeadsToItsOwnStore()
+    {
+        using var game = new HeadlessGame();
+        game.Start(Shopper(jewels: 4).Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(1))).EnterAppleBoard();
+        game.Open("Hud/Energy");
+        game.Buy("ForJewels/Buy");
+        Assert.Equal(("EventAppleStore", "", true), (game.Screen, game.Ledger, game.CanReach(game.Find("Diamonds_5/Buy"))));
+    }
+
+    [Fact]
     public void FiveAdsADayGiveEnergyButNotOneClosedEarly()
     {
         using var game = new HeadlessGame().Start(Shopper());

@@ -1,3 +1,4 @@
+using Brookvale.Backend;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
 using Brookvale.Platform;
@@ -65,6 +66,16 @@ public sealed class ServicesShots : IShotScript
         game.Stage.Preferences.Set(AdsAssistantS.keyTagetAge, "18");
         TapAndShoot("ResetGameAlert/Confirm", "save-choice");
         TapAndShoot("DataSync/Server", "save-choice-made");
+
+        game.Tap("DataSync/Confirm");
+        game.AwaitFirstScreen();
+        var account = PlayFabAssistantS.Instance;
+        var garbage = new WriteDataRequest(account.PlayFabId, new() { [PlayFabAssistantS.PLAYFAB_USER_DATA_KEY] = "?" }, account.UserDataVersion);
+        game.Services.Backend.Call(Operations.WriteData, garbage, static _ => { });
+        game.Open("Hud/Settings");
+        TapAndShoot("FacebookLogin", "sign-in-stale");
+        game.Launch();
+        Shoot("save-choice-damaged");
 
         void TapAndShoot(string button, string name)
         {

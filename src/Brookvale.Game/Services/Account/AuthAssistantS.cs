@@ -131,9 +131,13 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
         // Known from the first frame: a start-up that gives up on a provider must not sign in to the device's account instead.
         string stored = VantryPrefs.GetString(KEY_PREFS_AUTHTYPE);
         _currentAuthType = Enum.GetValues<AUTHTYPE>().FirstOrDefault(type => type.ToString().Equals(stored, StringComparison.OrdinalIgnoreCase));
-        if (!Facebook.IsInitialized)
+        if (Facebook.IsInitialized)
         {
-            Facebook.Initialize(OnHideOverlay);
+            Facebook.ActivateApp();
+        }
+        else
+        {
+            Facebook.Initialize(Facebook.ActivateApp, OnHideOverlay);
         }
     }
 

@@ -66,7 +66,7 @@ internal static class CloudRecord
 
     /// <summary>Null unless the whole record can be applied.</summary>
     public static Dictionary<string, string>? Parse(string json) =>
-        JsonText.Members(json) is { } record && Members.All(member => !record.TryGetValue(member.Key, out string? text) || member.Normalised(text) is not null)
+        JsonText.Members(json) is { } record && Members.All(member => !record.TryGetValue(member.Key, out string? text) || member.Accepts(text))
             ? record
             : null;
 
@@ -95,6 +95,14 @@ internal static class CloudRecord
 
     private sealed record Member(string Key, DataType Type = DataType.String, int WhenAbsent = 0)
     {
+        /// <summary>All texts but the tutorial's step are JSON themselves: two lists, and otherwise objects.</summary>
+        public bool Accepts(string text) => text.Length == 0 || (Type, Key) switch
+        {
+            (not DataType.String, _) or (_, keyTutorialStep) => Normalised(text) is not null,
+            (_, keyInventoryData or keyQuestCompleteAreaList) => JsonText.Elements(text) is not null,
+            _ => JsonText.Members(text) is not null,
+        };
+
         /// <summary>The text as the preferences hold it; null when it is not of this member's type.</summary>
         public string? Normalised(string text) => Type switch
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using Brookvale.Backend;
 using Brookvale.Game.Core;
 
@@ -18,22 +19,21 @@ public sealed partial class PlayFabAssistantS
     /// <summary>Another device has written the cloud record since; the player must choose between the two saves.</summary>
     public bool NeedSelectUserData { get; private set; }
 
+    /// <summary>The downloaded record does not parse, so the device's save is the only one to choose.</summary>
+    public bool IsServerCopyDamaged { get; private set; }
+
     public IReadOnlyDictionary<string, string> GetUserDataDic(bool isServerData) => isServerData ? _serverCopy : _deviceSnapshot;
 
     /// <summary>Takes the device snapshot from the preferences.</summary>
     public void MakeUserData() => _deviceSnapshot = CloudRecord.FromDevice();
 
-    /// <summary>Downloads the server copy. A record that is damaged anywhere counts as a failed read.</summary>
-    public void GetUserData(Action<bool> callback)
-    {
-        bool isSound = false;
-        Call(Operations.ReadData, new PlayerRequest(PlayFabId), data => isSound = TakeServerCopy(data), read => callback(read && isSound));
-    }
+    /// <summary>Downloads the server copy. A record that is damaged anywhere leaves it empty.</summary>
+    public void GetUserData(Action<bool> callback) => Call(Operations.ReadData, new PlayerRequest(PlayFabId), TakeServerCopy, callback);
 
     /// <summary>Uploads the device snapshot. It answers false, and replaces nothing, when another device has written since.</summary>
     public void UpdateUserData(Action<bool> callback)
     {
-        // While a choice is open the version in hand is already the other device's, so the back end could not tell.
+        // While a choice is open the version in hand may already be the other device's, so the back end could not tell.
         if (NeedSelectUserData)
         {
             callback(false);
@@ -47,7 +47,7 @@ public sealed partial class PlayFabAssistantS
             UserDataVersion = reply.DataVersion;
             VantryPrefs.SetInt(PLAYFAB_USER_DATA_VERSION_KEY, UserDataVersion);
             _serverCopy = snapshot;
-        }, callback);
+        }, callback, onRefusal: status => NeedSelectUserData |= status == HttpStatusCode.Conflict);
     }
 
     /// <summary>Takes a snapshot and uploads it; ends when the upload has answered, whatever the answer.</summary>
@@ -63,7 +63,7 @@ public sealed partial class PlayFabAssistantS
     public void SaveUserData(bool isServerData)
     {
         VantryPrefs.SetInt(PLAYFAB_USER_DATA_VERSION_KEY, UserDataVersion);
-        NeedSelectUserData = false;
+        NeedSelectUserData = IsServerCopyDamaged = false;
         if (isServerData)
         {
             CloudRecord.ApplyToDevice(_serverCopy);
@@ -82,22 +82,20 @@ public sealed partial class PlayFabAssistantS
         VantryPrefs.Save();
     }
 
-    private bool TakeServerCopy(UserData data)
+    private void TakeServerCopy(UserData data)
     {
         if (!data.Entries.TryGetValue(PLAYFAB_USER_DATA_KEY, out string? json))
         {
-            return true;
+            return;
         }
 
-        if (CloudRecord.Parse(json) is not { } record)
-        {
-            Log.Warn("The cloud record is damaged; it is left alone.");
-            return false;
-        }
-
-        _serverCopy = record;
+        var record = CloudRecord.Parse(json);
+        (_serverCopy, IsServerCopyDamaged) = (record ?? [], record is null);
         NeedSelectUserData |= data.DataVersion != UserDataVersion;
         UserDataVersion = data.DataVersion;
-        return true;
+        if (IsServerCopyDamaged)
+        {
+            Log.Warn("The cloud record is damaged; none of it is used.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Brookvale.Backend;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
@@ -107,7 +108,7 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
         UserName = "";
         _latestStatistics.Clear();
         UserDataVersion = 0;
-        NeedSelectUserData = false;
+        NeedSelectUserData = IsServerCopyDamaged = false;
         _deviceSnapshot = [];
         _serverCopy = [];
         IsLogined &= !resetLogin;
@@ -138,7 +139,8 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
     }
 
     /// <summary>A call as the signed-in player; without one it answers false at once.</summary>
-    private void Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<TReply> onSuccess, Action<bool> callback)
+    private void Call<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, TRequest request, Action<TReply> onSuccess, Action<bool> callback, Action<HttpStatusCode>? onRefusal = null)
     {
         if (!IsLogined)
         {
@@ -151,6 +153,10 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
             if (result.Succeeded)
             {
                 onSuccess(result.Value);
+            }
+            else if (result.Refusal is { } status)
+            {
+                onRefusal?.Invoke(status);
             }
 
             callback(result.Succeeded);

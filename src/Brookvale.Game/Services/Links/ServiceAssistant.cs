@@ -22,6 +22,9 @@ public sealed class ServiceAssistant : SceneSingleton<ServiceAssistant>
     /// <summary>"" when none is configured.</summary>
     public static string GetAppLink() => Addresses.StorePage(Outside.Device);
 
+    /// <inheritdoc cref="GetAppLink"/>
+    public static string GetOneLink() => Addresses.InstallPage(Outside.Device);
+
     public static void OpenNativeWebView(string url) => Outside.Services.Links.Open(url);
 
     public static void DownloadUpdate()

@@ -19,9 +19,11 @@ public static class DataSyncItem
     {
         var save = PlayFabAssistantS.Instance.GetUserDataDic(isServerData: dataType == DataType.SERVER);
         var savedAt = TimeText.Read(JsonText.Members(save.GetValueOrDefault(ProfileAssistant.keyTimeData))?.GetValueOrDefault(nameof(TimeKey.LastSave)));
+        bool damaged = dataType == DataType.SERVER && PlayFabAssistantS.Instance.IsServerCopyDamaged;
+        (card.Damaged.Active, card.Interactable) = (damaged, !damaged);
         card.SaveDate.Text = savedAt?.ToString("yyyy-MM-dd tt hh:mm:ss", CultureInfo.InvariantCulture) ?? NoTime;
         card.Data.Active = savedAt is not null;
-        card.StartOver.Active = savedAt is null;
+        card.StartOver.Active = savedAt is null && !damaged;
         foreach (var row in card.Data.GetAllInTree<DataSyncItemInfo>())
         {
             row.UpdateView(dataType);

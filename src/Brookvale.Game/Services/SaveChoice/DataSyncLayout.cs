@@ -10,12 +10,13 @@ public sealed class DataSyncLayout : Popup
         : base("DataSync", "TEXT_DATASYNC_TITLE", 1000, 1220)
     {
         Body.Holding(
-            Kit.Text("TEXT_DATASYNC_DESC", Styles.Body.Sized(36)).At(Engine.Place.TopBand(170, top: 6, sides: 10)),
+            Description.At(Engine.Place.TopBand(170, top: 6, sides: 10)),
             new Row { Place = Engine.Place.TopBand(700, top: 196), Spacing = 24 }.Holding(Server, Device),
             Hint.At(Engine.Place.BottomBand(120, bottom: 14)),
             Select.At(Engine.Place.Bottom(480, 120, bottom: 14)));
     }
 
+    public Label Description { get; } = new("", Styles.Body.Sized(36));
     public Card Server { get; } = new("Server", "cloud", "TEXT_DATASYNC_SERVER");
     public Card Device { get; } = new("Device", "device", "TEXT_DATASYNC_DEVICE");
     public Label Hint { get; } = Kit.Text("TEXT_DATASYNC_HINT", Styles.Small.Sized(32));
@@ -43,12 +44,16 @@ public sealed class DataSyncLayout : Popup
                 StartOver.At(Engine.Place.BottomBand(290, bottom: 50, sides: 36)).Holding(
                     new Sprite("items/Herb_02") { Place = Engine.Place.Top(170, 170, top: 22) },
                     Kit.Text("TEXT_DATASYNC_FRESH", Styles.Heading.Sized(36)).At(Engine.Place.BottomBand(60, bottom: 26, sides: 10))),
+                Damaged.At(Engine.Place.BottomBand(290, bottom: 50, sides: 36)).Holding(
+                    Kit.Icon("warning", 150).At(Engine.Place.Top(150, 150, top: 36)),
+                    Kit.Text("TEXT_DATASYNC_DAMAGED", Styles.Heading.Sized(36)).At(Engine.Place.BottomBand(60, bottom: 26, sides: 10))),
                 _tick.At(Engine.Place.TopRight(96, 96, right: 14, top: 14)));
         }
 
         public Label SaveDate { get; } = new("", Styles.Heading.Sized(29)) { Name = "SaveDate" };
         public Column Data { get; } = new() { Name = "Data", Spacing = 24 };
         public Sprite StartOver { get; } = new("ui/panel_inset") { Name = "StartOver" };
+        public Sprite Damaged { get; } = new("ui/panel_inset") { Name = "Damaged" };
 
         public void ShowSelected(bool selected) => (_background.Picture, _tick.Active) = (Picture.Get(selected ? "ui/card_green" : "ui/card"), selected);
 

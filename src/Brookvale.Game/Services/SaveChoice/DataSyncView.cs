@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Services;
@@ -50,6 +51,7 @@ public sealed class DataSyncView(DataSyncLayout ui) : Component
     private void OnShow()
     {
         _canClick = true;
+        ui.Description.Text = LocalizationAssistant.Text(PlayFabAssistantS.Instance.IsServerCopyDamaged ? "TEXT_DATASYNC_DAMAGED_DESC" : "TEXT_DATASYNC_DESC");
         DataSyncItem.UpdateView(ui.Server, DataSyncItem.DataType.SERVER);
         DataSyncItem.UpdateView(ui.Device, DataSyncItem.DataType.DEVICE);
         Select(SELECT_TYPE.NONE);

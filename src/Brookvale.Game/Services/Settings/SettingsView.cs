@@ -170,5 +170,9 @@ public sealed class SettingsView(SettingsLayout ui) : Component
         {
             next();
         }
+        else
+        {
+            UIAssistant.Notify(Backend.NeedSelectUserData ? "TEXT_NOTI_OTHER_SAVE" : "TEXT_NOTI_CHECK_NETWORK");
+        }
     });
 }

@@ -55,11 +55,15 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         bool afterSignOut = auth.IsLoggingout;
         auth.IsLoggingout = false;
 
-        Backend.LoginWith(auth.GetCurrentAuthType(), IfItWorked(() =>
+        Backend.LoginWith(auth.GetCurrentAuthType(), signedIn =>
         {
-            Backend.MakeUserData();
-            Backend.GetUserData(IfItWorked(() => SettleCloudCopy(afterSignOut)));
-        }));
+            CheckPlayFabData |= !signedIn;
+            if (!CheckPlayFabData)
+            {
+                Backend.MakeUserData();
+                Backend.GetUserData(read => SettleCloudCopy(takeUnasked: read && afterSignOut));
+            }
+        });
     }
 
     protected override void OnCreate()
@@ -126,9 +130,14 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
     }
 
-    private void SettleCloudCopy(bool afterSignOut)
+    private void SettleCloudCopy(bool takeUnasked)
     {
-        if (afterSignOut)
+        if (CheckPlayFabData)
+        {
+            return;
+        }
+
+        if (takeUnasked && !Backend.IsServerCopyDamaged)
         {
             Backend.SaveUserData(isServerData: true);
             CheckPlayFabData = true;
@@ -139,17 +148,8 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
         else
         {
+            // Safe after a failed read too: the back end refuses it when the cloud holds something newer.
             Backend.UpdateUserData(_ => CheckPlayFabData = true);
         }
     }
-
-    /// <summary>A failure ends the step on the device's save. Nothing is uploaded then, since the cloud may hold something newer.</summary>
-    private Action<bool> IfItWorked(Action next) => worked =>
-    {
-        CheckPlayFabData |= !worked;
-        if (!CheckPlayFabData)
-        {
-            next();
-        }
-    };
 }

@@ -1,3 +1,4 @@
+using Brookvale.Game.Board;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
@@ -104,7 +105,8 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
     {
         if (!RefillPrice.IsAffordable)
         {
-            UIAssistant.ShowStore(StorePosition.Jewel);
+            UIAssistant.UpdateStorePosition.Raise(StorePosition.Jewel);
+            UIAssistant.Show(SessionAssistant.main.gameMode == GameModeKey.EVENT_APPLE ? UIAssistant.SIGNAL_NAME_EVENT_APPLE_STORE : UIAssistant.SIGNAL_NAME_STORE);
             TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_STORE_ENERGY);
 
             // The popup stays open under the store, and must work when the player comes back to it.
