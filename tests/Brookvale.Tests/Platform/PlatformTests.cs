@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Brookvale.Backend;
 using Brookvale.Platform;
-using Brookvale.Tests.Backend;
 using SkiaSharp;
 using static Brookvale.Tests.PlatformRig;
 

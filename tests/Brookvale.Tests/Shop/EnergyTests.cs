@@ -1,3 +1,5 @@
+using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
 using Brookvale.Tests.Services;
 using static Brookvale.Tests.Shop.ShopSteps;
 
@@ -28,12 +30,21 @@ public sealed class EnergyTests
         game.Buy("ForJewels/Buy");
         Assert.Equal(("Store", ""), (game.Screen, game.Ledger));
 
-        game.Open("Diamonds_0/Buy");
-        game.Wait(0.5);
+        game.Buy("Diamonds_0/Buy");
         game.Open("Store/Close");
-        game.Open("ForJewels/Buy");
+        game.Choose("ForJewels/Buy");
 
         Assert.Equal((59, 200), (game.Wallet.Jewels, game.Profile.user_energe));
+    }
+
+    [Fact]
+    public void ATapThatWasMeantForTheBoardBuysNothing()
+    {
+        using var game = new HeadlessGame().Start(Shopper(energy: 0)).EnterBoard();
+        UIAssistant.Show(UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
+        game.Wait(0.25);
+        game.Open("ForJewels/Buy");
+        Assert.Equal(("Energy", ""), (game.Screen, game.Ledger));
     }
 
     [Fact]
@@ -41,6 +52,7 @@ public sealed class EnergyTests
     {
         using var game = new HeadlessGame();
         game.Start(Shopper(jewels: 4).Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(1))).EnterAppleBoard();
+        game.Step();
         game.Open("Hud/Energy");
         game.Buy("ForJewels/Buy");
         Assert.Equal(("EventAppleStore", "", true), (game.Screen, game.Ledger, game.CanReach(game.Find("Diamonds_5/Buy"))));
@@ -60,7 +72,8 @@ public sealed class EnergyTests
             game.Open("Hud/Energy");
         }
 
-        game.Open("ForAd/Buy");
+        game.Choose("ForAd/Buy");
+        game.Settle();
         Assert.Equal((150, "Energy"), (game.Profile.user_energe, game.Screen));
         Assert.EndsWith(" 0/5", game.Texts("ForAd/Buy")[0]);
     }
@@ -105,7 +118,8 @@ public sealed class EnergyTests
         game.Back();
         game.AwaitPopup("EnergyPack");
 
-        game.Open("EnergyPack_0/Buy");
+        game.Choose("EnergyPack_0/Buy");
+        game.Settle();
 
         Assert.Equal(("InGame", "Energy_05 Energy_05 Energy_05"), (game.Screen, game.Queued()));
         Assert.Contains("PURCHASE_ENERGYPACK", game.LoggedNames("analytics"));

@@ -51,7 +51,7 @@ public sealed class OfferTests
     {
         using var game = new HeadlessGame().Start(Shopper());
         game.Open("SpecialButton");
-        game.Tap("SpecialPack_0/Buy");
+        game.Choose("SpecialPack_0/Buy");
         Assert.Equal("300 SPECIAL_PACK", game.Ledger);
 
         game.Kill();
@@ -68,11 +68,12 @@ public sealed class OfferTests
     {
         using var game = new HeadlessGame().Start(Shopper());
         game.Open("RemoveAdsButton");
-        game.Open("RemoveAds/Buy");
+        game.Choose("RemoveAds/Buy");
+        game.Settle();
         Assert.Equal(("Decoration", false), (game.Screen, game.Sees("RemoveAdsButton/Badge")));
 
         game.Open("Hud/Energy");
-        game.Tap("ForAd/Buy");
+        game.Choose("ForAd/Buy");
         game.Wait(0.5);
         Assert.Equal((110, false), (game.Profile.user_energe, game.Sees("AdCard")));
 

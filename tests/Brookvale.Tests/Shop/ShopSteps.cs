@@ -34,9 +34,17 @@ internal static class ShopSteps
             game.Settle();
         }
 
+        /// <summary>Taps a button once the shop has been in sight for long enough to take a click as meant.</summary>
+        public void Choose(string button)
+        {
+            game.Wait(0.4);
+            game.Tap(button);
+        }
+
         /// <summary>Scrolls to a button, double-clicks it and waits until what it bought has landed.</summary>
         public void Buy(string button)
         {
+            game.Wait(0.4);
             var node = game.ScrollTo(game.Find(button));
             var point = node.ScreenRect.Center;
             game.Tap(node);
@@ -47,7 +55,7 @@ internal static class ShopSteps
 
         public void WatchAd(string button, bool toTheEnd)
         {
-            game.Tap(button);
+            game.Choose(button);
             game.AwaitPopup("AdCard");
             game.Wait(0.3);
             if (!toTheEnd)

@@ -72,8 +72,7 @@ public sealed class StoreTests
         using var game = new HeadlessGame().Start(Shopper(gold: 29, jewels: 4));
         game.Open("StoreButton");
 
-        game.Tap(game.ScrollTo(game.Find(button)));
-        game.Wait(1);
+        game.Buy(button);
 
         Assert.Equal(((29, 4), ""), (game.Wallet, game.Queued()));
         Assert.Equal(inSight, Assert.Single(["Coins_0", "Diamonds_5"], path => game.Find("Scroll").ScreenRect.Contains(game.Find(path).ScreenRect.Center)));

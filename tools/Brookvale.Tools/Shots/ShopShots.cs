@@ -36,6 +36,7 @@ public sealed class ShopShots : IShotScript
 
         Visit("StarterButton", "starter");
         game.Open("SpecialButton");
+        game.Wait(0.4);
         game.Open("SpecialPack_0/Buy");
         game.Wait(1);
         ShootAndClose("special");
@@ -52,6 +53,7 @@ public sealed class ShopShots : IShotScript
         game.Wait(0.6);
         ShootAndClose("energy-pack");
         game.Open("Hud/Energy");
+        game.Wait(0.4);
         game.Open("EnergyBooster_0/Buy");
         game.Wait(1);
         ShootAndClose("energy-boosted");

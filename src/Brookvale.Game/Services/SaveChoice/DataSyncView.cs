@@ -1,4 +1,4 @@
-using Brookvale.Game.Core;
+using Brookvale.Game.Data;
 using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Services;

@@ -15,9 +15,12 @@ public sealed class DoubleClickGuard
             return false;
         }
 
-        _freeAt = Time.UnscaledElapsed + Seconds;
+        HoldOff();
         return true;
     }
+
+    /// <summary>Swallows the clicks of the next moment, which were aimed at whatever was under the pointer before.</summary>
+    public void HoldOff() => _freeAt = Time.UnscaledElapsed + Seconds;
 
     /// <summary>Lets the next click count at once, as the pointer has been elsewhere meanwhile.</summary>
     public void Clear() => _freeAt = 0;

@@ -7,10 +7,15 @@ internal sealed class ClickGuard
 {
     private bool _held;
 
+    // One for all guards: when a bought card goes, the next one slides under the pointer.
+    private static DoubleClickGuard Shared => Stage.Current.Get<DoubleClickGuard>();
+
+    /// <summary>For when goods have just come under the pointer, as for a player who taps a generator until an offer opens.</summary>
+    public static void HoldOffAll() => Shared.HoldOff();
+
     public bool TryHold()
     {
-        // One for all guards: when a bought card goes, the next one slides under the pointer.
-        if (_held || !Stage.Current.Get<DoubleClickGuard>().Admit())
+        if (_held || !Shared.Admit())
         {
             return false;
         }

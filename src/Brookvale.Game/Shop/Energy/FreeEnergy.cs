@@ -68,6 +68,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
     private void OnShow()
     {
         clickBlock.Release();
+        ClickGuard.HoldOffAll();
         ui.Jewel.txtDesc.Text = $"+{Tuning.free_energy_by_jewel}";
         ui.Ad.txtDesc.Text = $"+{Tuning.free_energy_by_ad}";
         ui.Booster.txtDesc.Text = $"{ShopKit.FasterRefill()}\n{LocalizationAssistant.Format("ENERGY_BOOSTER_FOR", ShopKit.Minutes(BoosterMinutes))}";

@@ -3,7 +3,6 @@ using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 
@@ -13,7 +12,6 @@ public sealed class BoardExpandPackView(BoardExpandPackLayout ui) : OfferView(ui
     public const int Jewels = 200;
 
     private string targetDuration = "";
-    private bool canClick;
 
     protected override void OnCreate()
     {
@@ -23,7 +21,7 @@ public sealed class BoardExpandPackView(BoardExpandPackLayout ui) : OfferView(ui
 
     protected override void OnShow()
     {
-        (targetDuration, canClick) = (ProfileAssistant.main.GetBoardExpandPackDuration(), true);
+        targetDuration = ProfileAssistant.main.GetBoardExpandPackDuration();
         ui.Buy.Caption.Text = StoreAssistantS.Instance.GetLocalizationPrice(StoreData.Item_MainBoard);
         ui.Countdown.Deadline = () => targetDuration;
     }
@@ -36,18 +34,10 @@ public sealed class BoardExpandPackView(BoardExpandPackLayout ui) : OfferView(ui
         }
     }
 
-    private void OnClickPurchase()
-    {
-        if (!canClick)
-        {
-            return;
-        }
-
-        canClick = false;
-        Till.TakeOffer(StoreData.Item_MainBoard, static () => ProfileAssistant.main.IncreaseJewel(Jewels, RESOURCE_FROM.BOARDEXPAND_PACK, withUpdate: true), () =>
+    private void OnClickPurchase() =>
+        Take(StoreData.Item_MainBoard, static () => ProfileAssistant.main.IncreaseJewel(Jewels, RESOURCE_FROM.BOARDEXPAND_PACK, withUpdate: true), () =>
         {
             FieldAssistant.main.UnlockSlot(GameModeKey.MAIN);
             Close();
         });
-    }
 }

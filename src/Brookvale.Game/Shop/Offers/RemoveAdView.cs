@@ -2,7 +2,6 @@ using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 
@@ -10,7 +9,6 @@ namespace Brookvale.Game.Shop;
 public sealed class RemoveAdView(RemoveAdLayout ui) : OfferView(ui, TimeKey.RemoveAdPopup)
 {
     private string targetDuration = "";
-    private bool canClick;
 
     protected override void OnCreate()
     {
@@ -20,7 +18,7 @@ public sealed class RemoveAdView(RemoveAdLayout ui) : OfferView(ui, TimeKey.Remo
 
     protected override void OnShow()
     {
-        (targetDuration, canClick) = (ProfileAssistant.main.GetTimeData(TimeKey.RemoveAd), true);
+        targetDuration = ProfileAssistant.main.GetTimeData(TimeKey.RemoveAd);
         ui.Description.Text = LocalizationAssistant.Format("POPUP_REMOVE_ADS_DESC", RemoteConfigAssistantS.Instance.RemoveAds_Days);
         ui.FasterRefill.Text = ShopKit.FasterRefill();
         ui.Buy.Caption.Text = StoreAssistantS.Instance.GetLocalizationPrice(StoreData.Item_RemoveAds);
@@ -33,12 +31,5 @@ public sealed class RemoveAdView(RemoveAdLayout ui) : OfferView(ui, TimeKey.Remo
         (ui.Running.Active, ui.Offer.Active) = (running, !running);
     }
 
-    private void OnClickPurchase()
-    {
-        if (canClick)
-        {
-            canClick = false;
-            Till.TakeOffer(StoreData.Item_RemoveAds, static () => ProfileAssistant.main.SetRemoveAdTime(0), Close);
-        }
-    }
+    private void OnClickPurchase() => Take(StoreData.Item_RemoveAds, static () => ProfileAssistant.main.SetRemoveAdTime(0), Close);
 }

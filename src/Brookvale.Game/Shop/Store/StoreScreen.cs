@@ -81,6 +81,7 @@ public abstract class StoreScreen(StoreLayout ui, GameModeKey gameModeKey) : Com
 
     private void Scroll()
     {
+        ClickGuard.HoldOffAll();
         switch (storePosition)
         {
             case StorePosition.Coin:
