@@ -30,7 +30,7 @@ public sealed class ServerTests : IDisposable
             ("api/player/read", """{"playerId":"1"}""", "", 401),
             ("api/player/write", new string('x', Limits.BodyBytes + 1), "", 413),
             ("api/unheard-of", "{}", "", 404),
-            ("elsewhere", "{}", "", 404),
+            ("elsewhere.txt", "{}", "", 404),
             ("prod/dynamodb/", VersionRead("Linux"), "wrong", 403),
             ("prod/config/", "", "", 403),
             ("prod/dynamodb/", """{"operation":"delete"}""", LiveServer.Key, 400),
