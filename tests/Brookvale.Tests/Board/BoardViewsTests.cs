@@ -27,7 +27,7 @@ public sealed class BoardViewsTests : IDisposable
     [Fact]
     public void AStoredGeneratorsTimerStandsStillAndItComesBackOnce()
     {
-        string deadline = $"{_game.Clock.GetLocalNow().DateTime.AddMinutes(10).Ticks}";
+        string deadline = $"{_game.Clock.GetLocalNow().DateTime.AddSeconds(80).Ticks}";
         _game.Start(SaveFile.AfterTutorial().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", deadline)])).EnterBoard();
         _game.DragToInventory(3, 4);
         _game.Restart(away: TimeSpan.FromHours(2));
@@ -47,7 +47,7 @@ public sealed class BoardViewsTests : IDisposable
 
         var slot = Assert.Single(Slot.Snapshot(), slot => slot.HasChip);
         Assert.Equal((new int2(0, 1), 0), (slot.position, slot.gen_count));
-        Assert.InRange(TimeText.Left(slot.gen_time).TotalMinutes, 9.5, 10);
+        Assert.InRange(TimeText.Left(slot.gen_time).TotalSeconds, 60, 80);
         Assert.Empty(InventoryProfile.main.slots);
     }
 

@@ -126,7 +126,7 @@ public sealed class ItemCardTests : IDisposable
     [Fact]
     public void AnAdSkipsOneWaitADayAndOnlyWhenWatched()
     {
-        Select(Save().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", In(200_000))]));
+        Select(Save().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", In(80))]));
         WatchAd(toTheEnd: false);
         Assert.Equal(["Ad", "Skip"], Buttons);
 
@@ -135,10 +135,12 @@ public sealed class ItemCardTests : IDisposable
         Assert.Equal((10, 100), (chip.GetGenCount(), _game.Profile.user_jewel));
 
         chip.SetGenCount(0);
-        chip.SetGenTime(In(200_000));
+        chip.SetGenTime(In(80));
         _game.TapCell(3, 4);
         Assert.Equal(["Sell", "Skip"], Buttons);
-        _game.Pass(Now.Date.AddDays(1) - Now);
+        _game.Clock.Advance(Now.Date.AddDays(1) - Now);
+        chip.SetGenTime(In(80));
+        _game.Wait(0.5);
         Assert.Equal(["Ad", "Skip"], Buttons);
     }
 

@@ -27,6 +27,21 @@ public sealed class ProductionTests
         game.AssertSurvivesRestart();
     }
 
+    [Theory]
+    [InlineData("ToolBox_04")]
+    [InlineData("BrownChest_01")]
+    public void AClockSetBackAYearCostsNoMoreThanOneWait(string producer)
+    {
+        using var game = Play(Save().Chip(3, 4, producer, fields: [Opened, ("gen_count", "0"), ("gen_time", In(30))]));
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddYears(-1));
+        game.Wait(1);
+        game.Pass(TimeSpan.FromDays(1));
+        game.UseCell(3, 4);
+
+        Assert.Equal(2, Items(game));
+    }
+
     [Fact]
     public void AClickThatSlipsWithinItsCellStillProducesAndMergesNothing()
     {

@@ -54,7 +54,7 @@ public sealed class Hands(HeadlessGame game)
         game.WaitUntil(static () => Slot.all.Count == 0 || Chip.busyList.Count == 0);
         if (done > game.Clock.GetUtcNow())
         {
-            game.Clock.SetUtcNow(done);
+            game.Clock.Advance(done - game.Clock.GetUtcNow());
         }
     }
 }

@@ -47,14 +47,14 @@ public sealed class FuzzSession : IDisposable
             _game.Step(_dice.Next(3) == 0 ? _dice.Next(20) : 0);
             _tally.Frames += _game.Frames - start;
             _tally.Notice(_game.Stage);
+            var error = _clock.Error;
+            Disturb();
 
-            // Progress is most at risk just after it was made.
-            if (IsPlaying && _dice.Next(changed ? 4 : 100) == 0)
+            // Progress is most at risk just after it was made, and when the clock has jumped.
+            if (IsPlaying && _dice.Next(changed || _clock.Error != error ? 6 : 100) == 0)
             {
                 ProveSave();
             }
-
-            Disturb();
         }
 
         _game.ProvePlayable();
@@ -102,10 +102,14 @@ public sealed class FuzzSession : IDisposable
             case < 17:
                 _game.FrameSeconds = 1f / _dice.Pick([144, 60, 60, 30, 30, 10]);
                 break;
-            case < 19 when _server is { IsRunning: true }:
+            case < 18:
+                // To the next start-up this looks as if another device had written the cloud's copy.
+                _game.Stage.Preferences.Remove(PlayFabAssistantS.PLAYFAB_USER_DATA_VERSION_KEY);
+                break;
+            case < 20 when _server is { IsRunning: true }:
                 _server.Stop();
                 break;
-            case < 25 when _server is { IsRunning: false }:
+            case < 26 when _server is { IsRunning: false }:
                 _server.Start();
                 break;
         }

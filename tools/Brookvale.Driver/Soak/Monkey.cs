@@ -5,9 +5,11 @@ using Brookvale.Game.Shell;
 namespace Brookvale.Driver.Soak;
 
 /// <summary>A player without sense or patience. Most of its moves aim at something real, so that it gets everywhere.</summary>
-public sealed class Monkey(HeadlessGame game, Random dice)
+internal sealed class Monkey(HeadlessGame game, Random dice)
 {
     private static readonly string[] Typing = ["hazel\tcorrect horse", "\r", "\t", "\b\b\b", "<b>{0}</color>", "é漢😀 \"\\", new('w', 300)];
+    private static readonly string[] WaysToPlay = ["Play", "Play", "AppleEvent", "Close"];
+    private static readonly string[] BesideTheBoard = ["CardSlot", "CardSlot", "BonusSlot", "Serve"];
 
     private readonly Dictionary<string, int> _taps = [];
 
@@ -17,10 +19,13 @@ public sealed class Monkey(HeadlessGame game, Random dice)
     public void Move()
     {
         bool onBoard = game.Screen is UIAssistant.NODE_NAME_INGAME or UIAssistant.NODE_NAME_EVENT_APPLE && game.Cells.Any();
-        switch (dice.Next(onBoard ? 200 : 100))
+        switch (dice.Next(onBoard ? 900 : 100))
         {
             case >= 100:
                 PlayOnBoard([.. game.Cells]);
+                break;
+            case < 12 when game.FindAll(dice.Pick(WaysToPlay)).FirstOrDefault() is { } way:
+                game.Tap(way.ScreenRect.Center);
                 break;
             case < 55:
                 TapRepeatedly(Target());
@@ -71,7 +76,11 @@ public sealed class Monkey(HeadlessGame game, Random dice)
         var alike = cells.FindAll(slot => slot != from && slot.chip?.Item == from.chip?.Item);
         var usable = cells.FindAll(static slot => slot.chip?.logic is Producer or ItemTapChip);
         int kind = dice.Next(20);
-        if (kind < 8)
+        if (kind == 19 && game.FindAll(dice.Pick(BesideTheBoard)).SelectMany(static part => part.Tree()).OfType<Button>().Where(game.CanReach).ToList() is [_, ..] buttons)
+        {
+            TapRepeatedly(dice.Pick(buttons).ScreenRect.Center);
+        }
+        else if (kind < 8)
         {
             TapRepeatedly((kind < 5 && usable.Count > 0 ? dice.Pick(usable) : from).Node.ScreenPosition);
         }

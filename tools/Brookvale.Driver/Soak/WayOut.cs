@@ -30,9 +30,16 @@ public static class WayOut
                 return;
             }
 
-            game.BackOutUntil(() => game.IsAtRest && game.FindAll("Play").Any(game.CanReach) && game.Screen == UIAssistant.NODE_NAME_DECORATION);
-            game.Tap("Play");
-            game.BackOutUntil(() => game.IsAtRest);
+            // A popup that opens by itself may come between a press and its release.
+            int taps = 0;
+            do
+            {
+                game.BackOutUntil(() => game.IsAtRest && game.Screen == UIAssistant.NODE_NAME_DECORATION && game.FindAll("Play").Any(game.CanReach));
+                game.Tap("Play");
+                game.BackOutUntil(() => game.IsAtRest);
+            }
+            while (game.Screen == UIAssistant.NODE_NAME_DECORATION && ++taps < 3);
+
             if (game.Screen != UIAssistant.NODE_NAME_INGAME || !game.CanReach(game.Cell(3, 4).Node))
             {
                 throw new GameFault($"The board cannot be played; the screen is {game.Screen}.");

@@ -38,7 +38,8 @@ public sealed class Charges(ReachingProduct record)
     /// <summary>Begins a wait if none runs, and grants every step that is due. Each is counted from the one before, so time away is caught up.</summary>
     public void CatchUp()
     {
-        if (!IsFull && Deadline == "")
+        // A deadline further off than a whole step means that the clock was set back.
+        if (!IsFull && (Deadline == "" || TimeText.Until(Deadline) > StepTime))
         {
             Deadline = TimeText.After(StepTime);
         }

@@ -58,6 +58,12 @@ public sealed class ChestChip(Chip chip) : Producer(chip)
     {
         while (TimeText.IsAhead(GenTime))
         {
+            // More than the whole wait is left only when the clock was set back.
+            if (TimeText.Left(GenTime).TotalSeconds > OpenTime)
+            {
+                GenTime = TimeText.AfterSeconds(OpenTime);
+            }
+
             chip.View.ShowTimer((float)TimeText.Left(GenTime).TotalSeconds / OpenTime);
             yield return Wait.Seconds(PollSeconds);
         }
