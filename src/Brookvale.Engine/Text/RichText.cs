@@ -11,6 +11,8 @@ internal static class RichText
 {
     public const float IconSize = 1.25f;
 
+    private const float IconGap = 0.12f;
+
     public static List<Letter> Read(string text, bool bold, bool withTags)
     {
         var letters = new List<Letter>(text.Length);
@@ -49,7 +51,7 @@ internal static class RichText
                     color = null;
                     return true;
                 case ["icon", var name]:
-                    letters.Add(new Letter(0, font, 0, IconSize, null, Picture.Get(name)));
+                    letters.Add(new Letter(0, font, 0, IconSize + IconGap, null, Picture.Get(name)));
                     return true;
                 default:
                     return false;

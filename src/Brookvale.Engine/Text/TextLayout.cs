@@ -22,7 +22,7 @@ public sealed class TextLayout
         while (true)
         {
             lines = Break(letters, style.Wraps && box.X > 0 ? box.X / FontSize : float.MaxValue);
-            Extent = new Vector2(lines.Max(static line => line.Width), lines.Count * LineHeight) * FontSize;
+            Extent = new Vector2(Widest(lines), lines.Count * LineHeight) * FontSize;
 
             // The space above and below the letters may stick out.
             Overflows = (box.X > 0 && Extent.X > box.X + 0.5f) || (box.Y > 0 && Extent.Y - 0.25f * FontSize > box.Y);
@@ -32,6 +32,12 @@ public sealed class TextLayout
             }
 
             FontSize = Math.Max(smallest, FontSize * 0.94f);
+        }
+
+        if (style.Wraps && box.X > 0)
+        {
+            lines = Balance(letters, lines, style.Align == TextAlign.Center ? 0.6f : 0.25f);
+            Extent = Extent with { X = Widest(lines) * FontSize };
         }
 
         Arrange(letters, lines, new Vector2(box.X > 0 ? box.X : Extent.X, box.Y > 0 ? box.Y : Extent.Y));
@@ -48,6 +54,25 @@ public sealed class TextLayout
 
     /// <summary>Each letter with the start of its baseline, from the top left corner of the box, y up.</summary>
     public ReadOnlySpan<(Letter Letter, Vector2 At)> Letters => CollectionsMarshal.AsSpan(_placed);
+
+    private static float Widest(List<Line> lines) => lines.Max(static line => line.Width);
+
+    /// <summary>Narrows a text, in as many lines, until its last line has a fair share of the width and is not a stray word.</summary>
+    private static List<Line> Balance(List<Letter> letters, List<Line> lines, float share)
+    {
+        while (lines[^1].Width < share * Widest(lines))
+        {
+            var narrower = Break(letters, Widest(lines) - 0.1f);
+            if (narrower.Count > lines.Count || Widest(narrower) >= Widest(lines))
+            {
+                break;
+            }
+
+            lines = narrower;
+        }
+
+        return lines;
+    }
 
     private static List<Line> Break(List<Letter> letters, float width)
     {

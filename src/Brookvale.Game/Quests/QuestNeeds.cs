@@ -11,6 +11,9 @@ public static class QuestNeeds
     {
         public bool AllNeedsMet => quest.Needs.All(need => quest.Meets(need));
 
+        /// <summary>The picture of the first need that is still unmet.</summary>
+        public Picture? WantedPicture => quest.Needs.OrderBy(need => quest.Meets(need)).Select(static need => need.Picture).FirstOrDefault();
+
         /// <summary>The event coins that the player holds, or the board items counted for the need.</summary>
         public int Held(QuestNeed need) => need.IsEventCoin
             ? ProfileAssistant.main.local_profile.user_event_apple_coin

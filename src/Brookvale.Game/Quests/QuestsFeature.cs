@@ -19,8 +19,8 @@ public static class QuestsFeature
         game.AddPopup(list.With(new TaskListPopup(list)));
         game.AddPopup(level.With(new LevelPopup(level)));
 
-        game.Village.BottomRow.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_DECORATION, 150));
-        game.MainBoard.Rail.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_INGAME, 120));
+        game.Village.BottomRow.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_DECORATION, VillageScreenLayout.TileSize));
+        game.MainBoard.Rail.Add(GlobalMissionButton.Create(UIAssistant.NODE_NAME_INGAME, BoardScreenLayout.TileSize));
         game.MainBoard.QuestSlot.Add(InGameMissionContainer.Create());
     }
 }

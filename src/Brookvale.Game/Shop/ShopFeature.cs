@@ -52,11 +52,11 @@ public static class ShopFeature
 
     private static void AddStoreButtons(GameLayout game)
     {
-        var inVillage = game.Village.BottomRow.Add(new StoreButtonLayout(150));
+        var inVillage = game.Village.BottomRow.Add(new StoreButtonLayout(VillageScreenLayout.TileSize));
         inVillage.Attach(new InGameStoreButton(game.Village, inVillage));
-        var onBoard = game.MainBoard.StoreSlot.Add(new StoreButtonLayout(120));
-        onBoard.Attach(new InGameStoreButton(game.MainBoard, onBoard, onBoard.Add(new PointingHand(fromAbove: true).At(Place.Top(0, 0, top: 30)))));
-        game.AppleBoard.StoreSlot.Add(new StoreButtonLayout(120)).Attach(new EventStoreButton());
+        var onBoard = game.MainBoard.StoreSlot.Add(new StoreButtonLayout(BoardScreenLayout.TileSize));
+        onBoard.Attach(new InGameStoreButton(game.MainBoard, onBoard, onBoard.Add(new PointingHand(Pointing.Left).At(Place.Right(0, 0, right: 30, y: 15)))));
+        game.AppleBoard.StoreSlot.Add(new StoreButtonLayout(BoardScreenLayout.TileSize)).Attach(new EventStoreButton());
         AddExpansionButton(game.MainBoard, GameModeKey.MAIN);
         AddExpansionButton(game.AppleBoard, GameModeKey.EVENT_APPLE);
     }

@@ -36,7 +36,7 @@ public sealed class DiscoverItemLayout : View
         Animator = Attach(new ClipPlayer(Showing, Hiding));
     }
 
-    public Box Surface { get; } = new(Palette.Dim with { A = 0.84f }) { Name = "Surface", Place = Engine.Place.Fill() };
+    public Box Surface { get; } = new(Palette.Dim with { A = 0.92f }) { Name = "Surface", Place = Engine.Place.Fill() };
 
     public Sprite Picture { get; } = new() { Size = new Vector2(400) };
 

@@ -10,12 +10,12 @@ public sealed class InventoryButtonLayout : Node
         Place = Engine.Place.Fill();
         this.Holding(
             Locked.Holding(
-                new Sprite("icons/inventory") { Size = new Vector2(84), Tint = Rgba.Hex(0xb0a392, 0.6f) },
-                Kit.Icon("lock", 52).At(Engine.Place.BottomRight(52, 52, right: 4, bottom: 10))),
+                new Sprite("icons/inventory") { Size = new Vector2(84), Alpha = 0.4f },
+                Kit.TileLock(BoardScreenLayout.TileSize)),
             Bag);
     }
 
-    public Button Bag { get; } = Kit.Tile(InGameInventoryButton.NodeName, "inventory", 120);
+    public Button Bag { get; } = Kit.Tile(InGameInventoryButton.NodeName, "inventory", BoardScreenLayout.TileSize);
 
-    public Sprite Locked { get; } = new("ui/card_dark") { Name = "InventoryLocked", Place = Engine.Place.Fill() };
+    public Sprite Locked { get; } = new("ui/tile_button") { Name = "InventoryLocked", Place = Engine.Place.Fill(), SliceScale = BoardScreenLayout.TileSize / 160 };
 }

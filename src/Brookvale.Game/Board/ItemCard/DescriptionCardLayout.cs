@@ -9,12 +9,15 @@ public sealed class DescriptionCardLayout : Sprite
     private const float Margin = 16;
     private const float ButtonGap = 6;
 
+    private static readonly Place PicturePlace = Engine.Place.Left(124, 120, left: Margin + 2, y: 6);
+
     private readonly Sprite _picture = new();
     private readonly Node _words = new("Words");
     private readonly Row _buttons = new() { Name = "Buttons", Spacing = ButtonGap };
     private readonly Label _title = new("", Styles.Heading.Sized(34).Aligned(TextAlign.Left)) { Name = "Title" };
     private readonly Label _description = new("", Styles.Body with { Size = 28, Align = TextAlign.Left, FromTop = true }) { Name = "Description" };
-    private readonly Label _prompt = new("", Styles.Small.Sized(34)) { Name = "Prompt" };
+    private readonly Label _prompt = new("", Styles.Small.Sized(34).Aligned(TextAlign.Left)) { Name = "Prompt" };
+    private readonly Node _empty = new("Empty") { Place = Engine.Place.Fill() };
     private readonly Label _time = new("", Styles.OnDark.Sized(26));
     private readonly Sprite _timer;
 
@@ -28,8 +31,10 @@ public sealed class DescriptionCardLayout : Sprite
             _picture.At(Engine.Place.Center(104, 104)),
             new Sprite("ui/info") { Place = Engine.Place.TopRight(46, 46, right: -12, top: -6) });
         this.Holding(
-            _prompt.At(Engine.Place.Fill(40, 0, 40, 10)),
-            Info.At(Engine.Place.Left(124, 120, left: Margin + 2, y: 6)),
+            _empty.Holding(
+                new Sprite("ui/panel_inset") { Place = PicturePlace, SliceScale = 0.7f }.Holding(new Sprite("ui/magnifier") { Size = new Vector2(100) }),
+                _prompt.At(Engine.Place.Fill(TextLeft, 0, Margin, 10))),
+            Info.At(PicturePlace),
             _timer.At(Engine.Place.BottomLeft(150, 40, left: 5, bottom: 2)),
             _words.Holding(_title.At(Engine.Place.TopBand(44, top: 8)), _description.At(Engine.Place.Fill(0, 50, 0, 16))),
             _buttons.At(Engine.Place.Right(0, 0, right: Margin, y: 4)).Holding(BubbleRemove, Sell, Ad, Skip, Bubble, Unlock, Open, Undo));
@@ -54,10 +59,10 @@ public sealed class DescriptionCardLayout : Sprite
 
     public CardButton Open { get; } = new("Open", "OPEN", ButtonColor.Green);
 
-    /// <summary>Without a picture the description stands alone, in the middle.</summary>
+    /// <summary>Without a picture the description stands alone, beside a magnifying glass.</summary>
     public void ShowItem(Picture? picture, string title, string description)
     {
-        (Info.Active, _words.Active, _prompt.Active) = (picture is not null, picture is not null, picture is null);
+        (Info.Active, _words.Active, _empty.Active) = (picture is not null, picture is not null, picture is null);
         (_picture.Picture, _title.Text) = (picture, title);
         (picture is null ? _prompt : _description).Text = description;
     }

@@ -5,13 +5,13 @@ namespace Brookvale.Game.Quests;
 /// <summary>The three order cards above the apple board, and the coin counter that goes on its rail.</summary>
 public sealed class OrderBoardLayout : Node
 {
-    private const float CardWidth = 284;
+    private const float CardWidth = 280;
 
     public OrderBoardLayout()
         : base("Orders")
     {
         Place = Engine.Place.Fill();
-        Cards = [.. Enumerable.Range(0, 3).Select(static index => new MissionLayout().At(Engine.Place.Left(CardWidth, 200, left: index * (CardWidth + 9))))];
+        Cards = [.. Enumerable.Range(0, 3).Select(static index => new MissionLayout().At(Engine.Place.Left(CardWidth, 200, left: index * (CardWidth + 6))))];
         this.Holding(AllServed).Holding(Cards);
         Counter = new Node("AppleCoins") { Size = new Vector2(280, 120) }.Holding(
             new Sprite("ui/pill") { Place = Engine.Place.Right(230, 80, right: 8) }.Holding(

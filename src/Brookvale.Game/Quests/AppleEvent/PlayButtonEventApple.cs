@@ -8,7 +8,7 @@ public sealed class PlayButtonEventApple(EventButtonLayout ui, View village) : C
 {
     public static Node Create(View village)
     {
-        var layout = new EventButtonLayout("AppleEvent", AppleEvent.Emblem, 150, AppleEvent.Deadline) { Active = false };
+        var layout = new EventButtonLayout("AppleEvent", AppleEvent.Emblem, VillageScreenLayout.TileSize, AppleEvent.Deadline) { Active = false };
         return layout.With(new PlayButtonEventApple(layout, village));
     }
 

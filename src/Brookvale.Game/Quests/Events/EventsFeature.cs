@@ -31,7 +31,7 @@ public static class EventsFeature
         game.AddPopup(running.With(new WolfEventViewIn(running)));
         game.AddPopup(end.With(new WolfEventViewEnd(end)));
         game.VillageWorld.Add(DecoEventWolf.Create());
-        game.Village.LeftRail.Add(ButtonWolfEventView.Create(150));
-        game.MainBoard.Rail.Add(ButtonWolfEventView.Create(120));
+        game.Village.LeftRail.Add(ButtonWolfEventView.Create(VillageScreenLayout.TileSize));
+        game.MainBoard.Rail.Add(ButtonWolfEventView.Create(BoardScreenLayout.TileSize));
     }
 }

@@ -15,7 +15,7 @@ public sealed class LevelPopupLayout : Popup
             Hint.At(Engine.Place.TopBand(90, top: 410, sides: 50)),
             new Sprite("ui/ribbon_small") { Place = Engine.Place.Top(540, 80, top: 522) }.Holding(RewardsTitle.At(Engine.Place.Fill(60, 0, 60, 16))),
             new Row { Spacing = 18, Place = Engine.Place.TopBand(RewardSlot.Height, top: 622) }.Holding(Rewards),
-            LevelUp.At(Engine.Place.Bottom(460, 130, bottom: 30)).Holding(Hand.At(Engine.Place.Center(0, 0, x: 170, y: -10))));
+            LevelUp.At(Engine.Place.Bottom(460, 130, bottom: 30)).Holding(Hand.At(Engine.Place.Center(0, 0, x: 164, y: 10))));
     }
 
     public Sprite Rays { get; } = Kit.Halo(440);

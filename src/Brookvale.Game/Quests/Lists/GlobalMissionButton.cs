@@ -11,7 +11,7 @@ public sealed class GlobalMissionButton(string viewName, Node noticeObj, Node tu
 {
     public static Button Create(string viewName, float size)
     {
-        var (button, notice, hand) = (Kit.Tile("Quests", "quests", size), Kit.Badge(), new PointingHand(fromAbove: true) { Position = new Vector2(0, size / 5) });
+        var (button, notice, hand) = (Kit.Tile("Quests", "quests", size), Kit.Badge(), new PointingHand(Pointing.Right) { Position = new Vector2(-size / 4, size / 8) });
         return button.Holding(notice, hand).With(new GlobalMissionButton(viewName, notice, hand));
     }
 

@@ -10,13 +10,13 @@ public sealed class InGameMission : Row
     private static readonly Rgba[] Colors = [Rgba.Hex(0x8fdcd2), Rgba.Hex(0xffab8f), Rgba.Hex(0xffdf7a), Rgba.Hex(0xd3aef7), Rgba.Hex(0x9fd8ff)];
 
     private readonly Sprite themeColor = new("quests/area_plate");
-    private readonly Sprite areaImage = new() { Size = new Vector2(132) };
+    private readonly Sprite areaImage = new() { Size = new Vector2(144) };
     private readonly Row mainMissionParent = new() { Spacing = 6 };
 
     public InGameMission()
     {
-        Spacing = 2;
-        Padding = new Vector2(12, 0);
+        Spacing = 0;
+        Padding = new Vector2(10, 0);
         Size = new Vector2(0, 198);
 
         // A row gives each child room of its own, so the plate hangs from one that takes none.

@@ -8,7 +8,7 @@ public sealed class MainMissionLayout : Button
     private const float Height = 182;
     private const float NarrowestWidth = 156;
 
-    private static readonly Place StripPlace = Engine.Place.BottomBand(52, bottom: 6, sides: 8);
+    private static readonly Place StripPlace = Engine.Place.BottomBand(48, bottom: 6, sides: 8);
 
     private readonly Sprite _plate = new() { Place = Engine.Place.Fill(), SliceScale = 0.7f };
     private readonly Sprite _waiting = Strip("ui/button_blue", "TEXT_QUEST_GO");
@@ -16,8 +16,8 @@ public sealed class MainMissionLayout : Button
     public MainMissionLayout()
         : base(ContentAssistant.MainMission)
     {
-        Face.Holding(_plate, Needs.At(Engine.Place.Top(0, TaskListItem.Height, top: 7)), _waiting, Ready);
-        Add(Hand.At(Engine.Place.Right(0, 0, right: 34, y: -14)));
+        Face.Holding(_plate, Needs.At(Engine.Place.Top(0, TaskListItem.Height, top: 5)), _waiting, Ready);
+        Add(Hand.At(Engine.Place.Right(0, 0, right: 24, y: 4)));
     }
 
     public Row Needs { get; } = new();
@@ -25,12 +25,12 @@ public sealed class MainMissionLayout : Button
     public Sprite Ready { get; } = Strip("ui/button_green", "TEXT_QUEST_READY").Named("Ready").With(new ShinyEffect());
 
     /// <summary>It comes from the side, as the row cuts off whatever hangs below it.</summary>
-    public PointingHand Hand { get; } = new() { Rotation = 88 };
+    public PointingHand Hand { get; } = new(Pointing.Left);
 
     /// <summary>A ready card is one button: its needs no longer answer for themselves.</summary>
     public void Dress(int needs, bool ready)
     {
-        Size = new Vector2(Math.Max(NarrowestWidth, needs * TaskListItem.Width + 20), Height);
+        Size = new Vector2(Math.Max(NarrowestWidth, needs * TaskListItem.Width + 16), Height);
         _plate.Picture = Picture.Get(ready ? "ui/card_green" : "ui/card");
         (Ready.Active, _waiting.Active, Needs.TakesInput) = (ready, !ready, !ready);
     }

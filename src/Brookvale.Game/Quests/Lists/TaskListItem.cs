@@ -6,12 +6,15 @@ namespace Brookvale.Game.Quests;
 /// <summary>One need, as every quest list shows it: a picture, a count and how far it is met. A tap tells where the thing comes from.</summary>
 public sealed class TaskListItem : Button
 {
-    public const float Width = 104;
-    public const float Height = 120;
+    public const float Width = 116;
+    public const float Height = 124;
+
+    /// <summary>The count lies over the picture's corner, so it has a rim of the card's colour.</summary>
+    private static readonly TextStyle CountStyle = Styles.Heading with { Size = 27, Align = TextAlign.Right, Outline = 0.16f, OutlineColor = Palette.Cream };
 
     private readonly Sprite doneSprite = new("ui/rounded") { Place = Engine.Place.Fill(2), Tint = Rgba.Hex(0xb4e884) };
-    private readonly Sprite itemImage = new() { Place = Engine.Place.Top(88, 88, top: 2) };
-    private readonly Label countText = new("", Styles.Heading.Sized(26)) { Place = Engine.Place.BottomBand(34) };
+    private readonly Sprite itemImage = new() { Place = Engine.Place.Top(108, 108, x: -2) };
+    private readonly Label countText = new("", CountStyle) { Place = Engine.Place.BottomBand(34, sides: 6) };
     private readonly Sprite iconPartialDone = new("quests/partial") { Name = "Partial", Place = Engine.Place.TopRight(34, 34) };
     private readonly Sprite iconDone = new("icons/check") { Name = "Done", Place = Engine.Place.TopRight(44, 44, right: -4, top: -4) };
     private QuestNeed _need;

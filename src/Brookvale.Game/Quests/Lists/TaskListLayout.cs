@@ -23,7 +23,7 @@ public sealed class TaskListLayout : Popup
     public Column Areas { get; } = new() { Name = "Areas", Spacing = 30 };
 
     public Node AllDone { get; } = new Node("AllDone") { Size = new Vector2(BlockWidth, 260) }.Holding(
-        new Sprite("portraits/heroine") { Place = Engine.Place.Left(240, 240, left: 20) },
+        Kit.Heroine(240).At(Engine.Place.Left(240, 240, left: 20)),
         Kit.Text("TEXT_QUEST_NONE", Styles.Body.Aligned(TextAlign.Left)).At(Engine.Place.Fill(290, 0, 20, 0)));
 
     /// <summary>Puts a block above the areas, below the event blocks that are there.</summary>

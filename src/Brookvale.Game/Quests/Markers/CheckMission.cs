@@ -72,7 +72,7 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
         ui.Clips.Play(clip);
     }
 
-    public void UpdateCheckMissionBG() => ui.Dress(questInfo.IsAppleEvent);
+    public void UpdateCheckMissionBG() => ui.Dress(questInfo.IsAppleEvent, questInfo.WantedPicture);
 
     public void GetDecoration() => TaskPopup.main.Open(questInfo);
 

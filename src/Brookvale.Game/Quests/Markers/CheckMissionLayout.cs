@@ -11,8 +11,9 @@ public sealed class CheckMissionLayout : Node
     private static readonly SortingLayer OverTheVillage = new("Markers", (byte)(UIAssistant.LAYER_VILLAGE.Rank + 5));
 
     private readonly Sprite _pin = new() { Size = new Vector2(160, 200), Pivot = new Vector2(0.5f, 0) };
-    private readonly Sprite _icon = new() { Size = new Vector2(92), Position = new Vector2(0, HeadHeight) };
+    private readonly Sprite _icon = new() { Size = new Vector2(100), Position = new Vector2(0, HeadHeight) };
     private readonly Sprite _rays = Kit.Halo(340);
+    private Picture? _wanted;
 
     public CheckMissionLayout()
     {
@@ -22,9 +23,9 @@ public sealed class CheckMissionLayout : Node
         Add(new Node { Magnification = WorldUnitsPerUnit }).Holding(Sign.Holding(_rays, _pin, _icon), Target, Hand);
 
         Clips = Attach(new ClipPlayer(
-            Floating(CheckMission.CheckMissionOff, "quests/hammer"),
+            Floating(CheckMission.CheckMissionOff),
             Hopping(CheckMission.CheckMissionOn, "icons/check"),
-            Floating(CheckMission.EventAppleOff, "icons/apple_coin"),
+            Floating(CheckMission.EventAppleOff),
             Hopping(CheckMission.EventAppleOn, "icons/check"),
             Hopping(CheckMission.EventAppleStandBy, "icons/board"),
             new Clip(CheckMission.CheckMissionClear, 0.55f).Track(scale => Sign.Scale = new Vector2(scale), (0, 1), (0.2f, 1.3f), (0.5f, 0))));
@@ -56,21 +57,19 @@ public sealed class CheckMissionLayout : Node
             Colors = [Palette.Gold, Rgba.White, Rgba.Hex(0xffc23c), Rgba.Hex(0x9bdc5c)],
         })));
 
-    public void Dress(bool forAppleEvent) => _pin.Picture = Picture.Get(forAppleEvent ? "quests/pin_apple" : "quests/pin");
+    /// <param name="wanted">What the pin shows while its quest waits.</param>
+    public void Dress(bool forAppleEvent, Picture? wanted) => (_pin.Picture, _wanted) = (Picture.Get(forAppleEvent ? "quests/pin_apple" : "quests/pin"), wanted);
 
-    private Clip Floating(string name, string icon) => Looping(name, 2.4f, icon, glows: false)
+    private Clip Floating(string name) => Looping(name, 2.4f, null)
         .Track(Lift, (0, 0), (1.2f, 12), (2.4f, 0))
         .Track(Squash, (0, 0));
 
-    private Clip Hopping(string name, string icon) => Looping(name, 1.1f, icon, glows: true)
+    private Clip Hopping(string name, string icon) => Looping(name, 1.1f, Picture.Get(icon))
         .Track(Lift, (0.12f, 0), (0.38f, 34), (0.62f, 0))
         .Track(Squash, (0, 0), (0.12f, 0.1f), (0.3f, -0.06f), (0.56f, 0), (0.68f, 0.08f), (0.85f, 0));
 
-    private Clip Looping(string name, float seconds, string icon, bool glows)
-    {
-        var picture = Picture.Get(icon);
-        return new Clip(name, seconds) { Wrap = WrapMode.Loop }.Track(_ => (_icon.Picture, _rays.Visible) = (picture, glows));
-    }
+    private Clip Looping(string name, float seconds, Picture? callToAct) =>
+        new Clip(name, seconds) { Wrap = WrapMode.Loop }.Track(_ => (_icon.Picture, _rays.Visible) = (callToAct ?? _wanted, callToAct is not null));
 
     private void Lift(float height) => Sign.Position = new Vector2(0, height);
 

@@ -8,8 +8,8 @@ namespace Brookvale.Game.Quests;
 public static class TutorialFeature
 {
     // Where a message stands: just below the quest cards, clear of a hand up there, or low on the screen.
-    private const float Top = 490;
-    private const float High = 330;
+    private const float Top = 468;
+    private const float High = 380;
     private const float Low = -500;
 
     private static readonly ItemKey Generator = ItemKey.Parse("GardenToolbox_04");
@@ -32,17 +32,17 @@ public static class TutorialFeature
         new TapTask(TAP_1, board, ItemKey.Parse("GardenGloves_01"), Generator) { MessageHeight = Top },
         new MergeTask(BREAKWEB_3, board, ItemKey.Parse("GardenGloves_02")) { MessageHeight = Top },
         new MergeTask(BREAKWEB_4, board, ItemKey.Parse("GardenGloves_03")) { MessageHeight = Top },
-        new MissionTask(MISSION_1, quests: 1) { MessageHeight = High },
+        new MissionTask(MISSION_1, quests: 1) { MessageHeight = Top },
         new PlayTask(INGAME_1) { MessageHeight = Low },
         new TapTask(TAP_2, board, ItemKey.Parse("GardenTool_03"), Generator) { MessageHeight = Top },
         new MergeTask(MERGE_2, board, ItemKey.Parse("GardenTool_03")) { Speaks = false },
-        new MissionTask(MISSION_2, quests: 2) { MessageHeight = High },
+        new MissionTask(MISSION_2, quests: 2) { MessageHeight = Top },
         new TapTask(TAP_3, board, ItemKey.Parse("GardenTool_03"), Generator) { MessageHeight = Top },
         new MergeTask(MERGE_3, board, ItemKey.Parse("GardenTool_03"), ItemKey.Parse("GardenGloves_02")) { Speaks = false },
-        new MissionTask(MISSION_3, quests: 3) { MessageHeight = High },
+        new MissionTask(MISSION_3, quests: 3) { MessageHeight = Top },
         new PlayTask(INGAME_2) { MessageHeight = Low },
         new LongClickTask { MessageHeight = Top },
-        new LevelUpTask { MessageHeight = High },
+        new LevelUpTask { MessageHeight = Top },
         new BonusTask(BONUS_1, Chest) { MessageHeight = High },
         new ChestTask(Chest) { MessageHeight = Top },
         new InventoryTask(),

@@ -43,5 +43,5 @@ public sealed class WolfGaugeLayout : Node
 
     public TextButton Move { get; }
 
-    public TextButton Claim { get; } = new("Claim", "TEXT_WOLF_CLAIM", ButtonColor.Gold, height: 130) { Active = false };
+    public TextButton Claim { get; } = new("Claim", "TEXT_WOLF_CLAIM", height: 130) { Active = false };
 }

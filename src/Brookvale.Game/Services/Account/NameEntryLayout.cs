@@ -8,7 +8,7 @@ public sealed class NameEntryLayout : Popup
         : base(UIAssistant.SIGNAL_NAME_INPUTMYID, "TEXT_NAME_TITLE", 860, 800)
     {
         Body.Holding(
-            new Sprite("portraits/heroine") { Place = Engine.Place.Top(230, 230, top: 6) },
+            Kit.Heroine(230).At(Engine.Place.Top(230, 230, top: 6)),
             Hint.At(Engine.Place.TopBand(110, top: 244, sides: 20)),
             Field.At(Engine.Place.TopBand(104, top: 366, sides: 50)),
             Confirm.At(Engine.Place.Bottom(360, 120, bottom: 14)));

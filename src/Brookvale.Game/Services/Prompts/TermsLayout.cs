@@ -5,7 +5,7 @@ namespace Brookvale.Game.Services;
 public sealed class TermsLayout : Dialog
 {
     public TermsLayout()
-        : base("Terms", "TEXT_TERMS_TITLE", new Sprite("portraits/heroine") { Size = new Vector2(240) }, "TEXT_TERMS_DESC", new TextButton("Confirm", "TEXT_TERMS_AGREE", width: 520))
+        : base("Terms", "TEXT_TERMS_TITLE", Kit.Heroine(250), "TEXT_TERMS_DESC", new TextButton("Confirm", "TEXT_TERMS_AGREE", width: 520))
     {
         AddRow(TermsLink, PrivacyLink);
 

@@ -3,8 +3,13 @@ namespace Brookvale.Game.Shell;
 /// <summary>Two halves of a curtain that catch all input while they show.</summary>
 public sealed class CurtainLayout : Node
 {
-    private readonly Sprite _left = Half(anchor: 0);
-    private readonly Sprite _right = Half(anchor: 1);
+    // A wide window sees more drapes, not wider ones. Each hides the trim of the next.
+    private const int Drapes = 10;
+    private const float DrapeWidth = 552;
+    private const float DrapePitch = DrapeWidth * 344 / 540;
+
+    private readonly Node _left = Half(anchor: 0);
+    private readonly Node _right = Half(anchor: 1);
 
     public CurtainLayout()
         : base("Curtain")
@@ -20,10 +25,15 @@ public sealed class CurtainLayout : Node
         _left.Position = -_right.Position;
     }
 
-    private static Sprite Half(float anchor) => new("ui/curtain")
+    private static Node Half(float anchor) => new Node
     {
         Place = new Place(new Vector2(anchor, 0.5f), new Vector2(12, 0), Stretch: new Vector2(0.5f, 1)),
-        Fit = Fit.Stretch,
         Scale = new Vector2(1 - 2 * anchor, 1),
+    }.Holding(Enumerable.Range(0, Drapes).Reverse().Select(Drape));
+
+    private static Sprite Drape(int fromMiddle) => new("ui/curtain")
+    {
+        Place = Engine.Place.Right(DrapeWidth, 0, right: fromMiddle * DrapePitch) with { Stretch = Vector2.UnitY },
+        Fit = Fit.Stretch,
     };
 }

@@ -52,7 +52,7 @@ public sealed class HudLayout : Node
         {
             Icon = Kit.Icon(icon, 84);
             Face.Holding(
-                Pill.Holding(Number.At(Engine.Place.Fill(58, 0, 50, 4))),
+                Pill.Holding(Number.At(Engine.Place.Fill(64, 0, 58, 4))),
                 Icon.At(Engine.Place.Left(84, 84, left: -24)),
                 new Sprite("ui/plus") { Place = Engine.Place.Right(48, 48, right: 4, y: 1) });
         }

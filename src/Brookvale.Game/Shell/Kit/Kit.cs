@@ -18,13 +18,19 @@ public static class Kit
         new(name, new Sprite(picture) { Place = Place.Fill() }) { Size = new Vector2(size) };
 
     /// <summary>A wooden tile with an icon on it.</summary>
-    public static Button Tile(string name, string icon, float size = 150) => new(
+    public static Button Tile(string name, string icon, float size = VillageScreenLayout.TileSize) => new(
         name,
         new Sprite("ui/tile_button") { Place = Place.Fill(), SliceScale = size / 160 },
         Icon(icon, size * 0.7f).Named("Icon").At(Place.Center(size * 0.7f, size * 0.7f, y: size * 0.03f)))
     {
         Size = new Vector2(size),
     };
+
+    /// <summary>The padlock on the corner of a tile that has yet to open.</summary>
+    public static Sprite TileLock(float tileSize) => Icon("lock", tileSize / 2).Named("Lock").At(Place.BottomRight(tileSize / 2, tileSize / 2, right: -4, bottom: 2));
+
+    /// <summary>The heroine in a round frame, for wherever her portrait has no edge to stand on.</summary>
+    public static Sprite Heroine(float size) => new("ui/heroine_medallion") { Size = new Vector2(size) };
 
     /// <summary>The round "i". It takes presses a little beyond its picture.</summary>
     public static Button Info(string name = "Info") => new(name, new Sprite("ui/info") { Size = new Vector2(50) }) { Size = new Vector2(68) };

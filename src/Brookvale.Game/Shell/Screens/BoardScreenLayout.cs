@@ -3,9 +3,15 @@ namespace Brookvale.Game.Shell;
 /// <summary>A board's screen: its backdrop, the room kept for the board, and the slots that features put their parts into.</summary>
 public sealed class BoardScreenLayout : View
 {
-    private const float ButtonSize = 120;
+    public const float TileSize = 120;
 
-    public BoardScreenLayout(string category, string backdrop)
+    /// <summary>From the screen's sides to the board's frame, with which everything else lines up.</summary>
+    private const float Margin = 32;
+
+    private const float Gap = 14;
+    private const float Pitch = TileSize + Gap;
+
+    public BoardScreenLayout(string category, string backdrop, bool hasInventory)
         : base(category, UIAssistant.VIEW_NAME_GAMEFIELD)
     {
         Content.Name = category;
@@ -15,14 +21,14 @@ public sealed class BoardScreenLayout : View
             Place = Engine.Place.Center(Display.DesignSize.X, Display.DesignSize.Y),
             Children =
             {
-                BoardArea.At(Engine.Place.Top(980, 1260, top: 352)),
-                QuestSlot.At(Engine.Place.TopLeft(870, 200, left: 190, top: 126)),
-                BonusSlot.At(Engine.Place.TopLeft(160, 160, left: 22, top: 150)),
-                CardSlot.At(Engine.Place.Bottom(1036, 146, bottom: 134)),
-                InventorySlot.At(Engine.Place.BottomLeft(ButtonSize, ButtonSize, left: 22, bottom: 8)),
-                StoreSlot.At(Engine.Place.BottomLeft(ButtonSize, ButtonSize, left: 156, bottom: 8)),
-                Rail.At(Engine.Place.BottomLeft(630, ButtonSize, left: 290, bottom: 8)),
-                Exit.At(Engine.Place.BottomRight(ButtonSize, ButtonSize, right: 22, bottom: 8)),
+                BoardArea.At(Engine.Place.Top(952, 1224, top: 366)),
+                QuestSlot.At(Engine.Place.TopLeft(880, 200, left: 200, top: 124)),
+                BonusSlot.At(Engine.Place.TopLeft(160, 160, left: Margin - 4, top: 146)),
+                CardSlot.At(Engine.Place.Bottom(Display.DesignSize.X - 2 * Margin, 144, bottom: 140)),
+                InventorySlot.At(Engine.Place.BottomLeft(TileSize, TileSize, left: Margin, bottom: 8)),
+                StoreSlot.At(Engine.Place.BottomLeft(TileSize, TileSize, left: hasInventory ? Margin + Pitch : Margin, bottom: 8)),
+                Rail.At(Engine.Place.BottomRight(0, TileSize, right: Margin + Pitch, bottom: 8)),
+                Exit.At(Engine.Place.BottomRight(TileSize, TileSize, right: Margin, bottom: 8)),
             },
         });
     }
@@ -38,8 +44,8 @@ public sealed class BoardScreenLayout : View
     public Node InventorySlot { get; } = new("InventorySlot");
     public Node StoreSlot { get; } = new("StoreSlot");
 
-    /// <summary>Quest list, event and offer buttons, up to 120 high, between the store and the way out.</summary>
-    public Row Rail { get; } = new() { Name = "Rail", Spacing = 8 };
+    /// <summary>Quest list and event buttons, beside the way out.</summary>
+    public Row Rail { get; } = new() { Name = "Rail", Spacing = Gap };
 
-    public Button Exit { get; } = Kit.Tile("Exit", "village", ButtonSize);
+    public Button Exit { get; } = Kit.Tile("Exit", "village", TileSize);
 }

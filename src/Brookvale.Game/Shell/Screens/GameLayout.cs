@@ -35,8 +35,8 @@ public sealed class GameLayout : Node
 
     public Node Screens { get; } = Sheet("Screens", UIAssistant.LAYER_UI, UIAssistant.ORDER_SCREENS);
     public VillageScreenLayout Village { get; } = new();
-    public BoardScreenLayout MainBoard { get; } = new(UIAssistant.VIEW_CATEGORY_INGAME, "scenes/board_main");
-    public BoardScreenLayout AppleBoard { get; } = new(UIAssistant.VIEW_CATEGORY_EVENT_APPLE, "scenes/board_apple");
+    public BoardScreenLayout MainBoard { get; } = new(UIAssistant.VIEW_CATEGORY_INGAME, "scenes/board_main", hasInventory: true);
+    public BoardScreenLayout AppleBoard { get; } = new(UIAssistant.VIEW_CATEGORY_EVENT_APPLE, "scenes/board_apple", hasInventory: false);
     public Node Hud { get; } = Sheet("Hud", UIAssistant.LAYER_UI, UIAssistant.ORDER_HUD).With(new SafeArea());
     public Node Flights { get; } = Sheet("Flights", UIAssistant.LAYER_UI, UIAssistant.ORDER_FLIGHTS);
     public Node Tutorial { get; } = Sheet("Tutorial", UIAssistant.LAYER_TUTORIAL, 0);

@@ -10,7 +10,7 @@ public sealed class StoreButtonLayout : Button
     {
         Size = new Vector2(size);
         Icon = Kit.Icon("store", size * 0.7f).At(Engine.Place.Center(size * 0.7f, size * 0.7f, y: size * 0.03f));
-        Lock = Kit.Icon("lock", size * 0.5f).Named("Lock").Inactive();
+        Lock = Kit.TileLock(size).Inactive();
         Face.Holding(new Sprite("ui/tile_button") { Place = Engine.Place.Fill(), SliceScale = size / 160 }, Icon, Lock, Notice);
     }
 

@@ -16,7 +16,7 @@ public sealed class GoodsLayout : Node
         }
         else
         {
-            Size = new Vector2(128, 136);
+            Size = new Vector2(122, 136);
             this.Holding(
                 new Sprite("ui/panel_inset") { Place = Engine.Place.Fill(2, 2, 2, 10), SliceScale = 0.7f },
                 Icon.At(Engine.Place.Top(100, 100, top: 8)),

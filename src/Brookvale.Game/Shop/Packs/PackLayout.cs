@@ -8,7 +8,7 @@ public sealed class PackLayout : Sprite
     public const float TileHeight = 388;
     public const float BannerHeight = 300;
 
-    private const float TextLeft = 264;
+    private const float TextLeft = 258;
 
     private readonly Row _goods = new() { Name = "Goods", Spacing = 4 };
     private readonly bool _isTile;
@@ -39,7 +39,7 @@ public sealed class PackLayout : Sprite
         var banner = new PackLayout(offer, isTile: false) { Size = new Vector2(ShopKit.RowWidth, BannerHeight) };
         var button = Engine.Place.BottomRight(236, 92, right: 22, bottom: 32);
         return banner.Holding(
-            new Sprite(ShopKit.PictureOf(offer)) { Place = Engine.Place.Left(236, 236, left: 20, y: 4) },
+            new Sprite(ShopKit.PictureOf(offer)) { Place = Engine.Place.Left(228, 228, left: 20, y: 4) },
             Kit.Text($"OFFER_{offer}", Styles.Heading.Aligned(TextAlign.Left)).At(Engine.Place.TopLeft(630, 56, TextLeft, top: 20)),
             Kit.Text($"OFFER_{offer}_DESC", Styles.Body.Sized(28).Aligned(TextAlign.Left)).At(Engine.Place.TopLeft(640, 40, TextLeft, top: 72)),
             banner._goods.At(Engine.Place.BottomLeft(0, 136, TextLeft, bottom: 28)),

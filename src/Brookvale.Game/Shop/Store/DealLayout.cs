@@ -14,11 +14,11 @@ public sealed class DealLayout : Sprite
         var button = Engine.Place.Bottom(250, 88, bottom: 26);
         this.Holding(
             Title.At(Engine.Place.TopBand(66, top: 16, sides: 18)),
-            Item.At(Engine.Place.Top(164, 164, top: 76)),
-            Stock.At(Engine.Place.TopBand(36, top: 236, sides: 16)),
+            Item.At(Engine.Place.Top(160, 160, top: 72)),
+            Stock.At(Engine.Place.TopBand(36, top: 230, sides: 16)),
             Info.At(Engine.Place.TopRight(68, 68, right: 8, top: 78)),
             Buy.At(button),
-            Free.At(button).Holding(Notice, Hand.At(Engine.Place.Center(0, 0, x: 70, y: -14))));
+            Free.At(button).Holding(Notice, Hand.At(Engine.Place.Center(0, 0, x: 66, y: 4))));
     }
 
     public Label Title { get; } = new("", Styles.Heading.Sized(27) with { Wraps = true }) { Name = "Title" };

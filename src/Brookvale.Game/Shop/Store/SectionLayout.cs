@@ -8,17 +8,19 @@ public sealed class SectionLayout : Column
 {
     private const float HeaderHeight = 84;
 
+    /// <summary>Leaves room for a countdown beside it.</summary>
+    private const float RibbonWidth = 432;
+
     private SectionLayout(StoreData.TabID tab, Arrangement cells)
     {
         (Name, Spacing, Cells) = (tab.ToString(), 10, cells);
-        var ribbon = Kit.Header($"STORE_TAB_{tab}");
+        var ribbon = Kit.Header($"STORE_TAB_{tab}", RibbonWidth);
         var header = Add(new Node { Size = new Vector2(ShopKit.RowWidth, HeaderHeight) }.Holding(ribbon));
         Add(cells);
         if (tab is StoreData.TabID.DailyDeals or StoreData.TabID.FlashSale)
         {
             Countdown = new Countdown();
-            ribbon.Place = Engine.Place.Left(520, 80);
-            header.Add(ShopKit.Timer(Countdown).At(Engine.Place.Right(0, 56, right: 8, y: 4)));
+            header.Add(ShopKit.Timer(Countdown).At(Engine.Place.Right(0, 56, y: 4)));
         }
 
         if (tab == StoreData.TabID.FlashSale)

@@ -14,10 +14,10 @@ public sealed class TutorialMessage : Node
     {
         Active = false;
         this.Holding(
-            new Sprite("ui/bubble") { Place = Engine.Place.Fill(270, 20, 0, 20) }.Holding(
+            new Sprite("ui/bubble") { Place = Engine.Place.Fill(266, 24, 0, 24) }.Holding(
                 new Sprite("ui/bubble_tail") { Place = Engine.Place.Left(64, 56, left: -48, y: -10), Rotation = -90 },
                 _text.At(Engine.Place.Fill(44, 14, 32, 20))),
-            new Sprite("portraits/heroine") { Place = Engine.Place.Left(250, 250) });
+            Kit.Heroine(230).At(Engine.Place.Left(230, 230, y: 4)));
     }
 
     /// <summary>Pops up after a moment, unless it is showing already.</summary>
@@ -25,7 +25,7 @@ public sealed class TutorialMessage : Node
     {
         if (!Active)
         {
-            (_text.Text, Place, Scale, Visible, Active) = (text, Engine.Place.Center(1030, 250, y: height), new Vector2(0.5f), false, true);
+            (_text.Text, Place, Scale, Visible, Active) = (text, Engine.Place.Center(1000, 250, y: height), new Vector2(0.5f), false, true);
             this.ScaleTo(1, Seconds).SetEase(Ease.OutBack).SetDelay(Seconds).OnStart(() => Visible = true);
         }
     }
