@@ -1,4 +1,5 @@
 using Brookvale.Game.Data;
+using Brookvale.Game.Shell;
 using Brookvale.Game.Profile;
 
 namespace Brookvale.Game.Quests;
