@@ -5,7 +5,7 @@ namespace Brookvale.Game.Board;
 /// <summary>A button of the item card: a word, and under it what that costs or brings.</summary>
 public sealed class CardButton : TextButton
 {
-    public const float Width = 144;
+    public const float Width = 138;
     private const float Height = 112;
 
     private readonly Label _terms;

@@ -5,7 +5,7 @@ namespace Brookvale.Game.Board;
 /// <summary>The item card: the picture on the left, the buttons on the right, and the words in the room between.</summary>
 public sealed class DescriptionCardLayout : Sprite
 {
-    private const float TextLeft = 166;
+    private const float TextLeft = 164;
     private const float Margin = 16;
     private const float ButtonGap = 6;
 

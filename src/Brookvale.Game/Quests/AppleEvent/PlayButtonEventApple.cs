@@ -1,6 +1,6 @@
 using Brookvale.Game.Data;
-using Brookvale.Game.Shell;
 using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Quests;
 
