@@ -15,13 +15,19 @@ public static class VillageMoves
             return game.Start(items.Index().Aggregate(save, static (board, next) => board.Chip(next.Index % 7, 1 + next.Index / 7, next.Item.ToString())));
         }
 
-        /// <summary>Taps a quest's marker and claims it, returning as the repair begins.</summary>
-        public void ClaimAtMarker(int questId)
+        /// <summary>Brings a quest's marker into view and taps it.</summary>
+        public void OpenQuest(int questId)
         {
             var marker = game.Find($"{QuestData.keyPrefix}{questId}/Marker");
             DecorationCamera.main.MoveToArea(marker.WorldPosition);
             game.Tap(marker);
             game.Settle();
+        }
+
+        /// <summary>Claims a quest at its marker, returning as the repair begins.</summary>
+        public void ClaimAtMarker(int questId)
+        {
+            game.OpenQuest(questId);
             game.Tap("Task/Claim");
         }
     }

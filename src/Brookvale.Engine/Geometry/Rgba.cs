@@ -5,12 +5,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 {
     public static readonly Rgba White = new(1, 1, 1);
     public static readonly Rgba Black = new(0, 0, 0);
-    public static readonly Rgba Clear = new(0, 0, 0, 0);
 
     public static Rgba Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
-
-    public static Rgba Lerp(Rgba a, Rgba b, float t) =>
-        new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 
     public Rgba Faded(float alpha) => this with { A = A * alpha };
 }

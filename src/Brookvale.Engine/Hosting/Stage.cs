@@ -40,7 +40,7 @@ public sealed class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Tried in order for a character that a label's own font lacks.</summary>
+    /// <summary>Tried in order for a character that a label's own font lacks, before any other font of the computer.</summary>
     public List<Font> FallbackFonts { get; } = [];
 
     /// <summary>Pictures about to be needed; the host prepares them in idle time and empties the queue.</summary>

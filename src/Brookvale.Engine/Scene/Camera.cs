@@ -32,7 +32,5 @@ public class Camera
         ? Display.Height / (2 * RestSize) * MathF.Pow(2, MathF.Ceiling(MathF.Log2(RestSize / Size) * 2 - 0.25f) / 2)
         : PixelsPerUnit;
 
-    public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ToScreen);
-
     public Vector2 ScreenToWorld(Vector2 screen) => (screen - Display.Size / 2) / PixelsPerUnit + Position;
 }

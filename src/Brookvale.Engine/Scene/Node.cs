@@ -110,15 +110,6 @@ public partial class Node
         Parent?._children.Remove(this);
     }
 
-    /// <summary>Destroys the children from an index on.</summary>
-    public void DestroyChildren(int from = 0)
-    {
-        foreach (var child in _children.Skip(from).Reverse().ToList())
-        {
-            child.Destroy();
-        }
-    }
-
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
 
     internal void Join(Stage stage)

@@ -11,8 +11,6 @@ public sealed class SceneLoader(Node root)
     /// <summary>The root of the running scene, named as the scene.</summary>
     public Node? Active { get; private set; }
 
-    public bool IsLoading => _building is not null;
-
     /// <summary>Adds a scene under the next index; <paramref name="build"/> yields its top nodes.</summary>
     public void Define(string name, Func<IEnumerable<Node>> build) => _scenes.Add((name, build));
 

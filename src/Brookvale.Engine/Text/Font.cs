@@ -7,24 +7,23 @@ namespace Brookvale.Engine;
 public sealed class Font
 {
     private const float Em = 1000;
-    private static readonly Lazy<Font> LazyBold = new(() => Shipped("OpenSans-ExtraBold"));
-    private static readonly Lazy<Font> LazyRegular = new(() => Shipped("OpenSans-SemiBold"));
-    private readonly ConcurrentDictionary<int, (ushort Glyph, float Advance)> _characters = new();
 
-    private Font(string name, SKTypeface typeface) => (Name, Typeface) = (name, typeface);
+    private readonly ConcurrentDictionary<int, (ushort Glyph, float Advance)> _characters = new();
+    private readonly Lazy<SKTypeface> _typeface;
+
+    internal Font(string name, Func<SKTypeface> open) => (Name, _typeface) = (name, new Lazy<SKTypeface>(open));
 
     /// <summary>For titles and numbers.</summary>
-    public static Font Bold => LazyBold.Value;
+    public static Font Bold { get; } = Shipped("OpenSans-ExtraBold");
 
     /// <summary>For sentences.</summary>
-    public static Font Regular => LazyRegular.Value;
+    public static Font Regular { get; } = Shipped("OpenSans-SemiBold");
 
     public string Name { get; }
-    public SKTypeface Typeface { get; }
+    public SKTypeface Typeface => _typeface.Value;
 
-    /// <summary>A font of this computer that has a given character, or null.</summary>
-    public static Font? Installed(string name, char sample) =>
-        SKFontManager.Default.MatchCharacter(sample) is { } typeface ? new Font(name, typeface) : null;
+    /// <summary>This computer's font for the script of a sample. It is looked for when first needed; without one it is <see cref="Regular"/>.</summary>
+    public static Font Installed(string name, char sample) => new(name, () => (InstalledFonts.With(sample) ?? Regular).Typeface);
 
     /// <summary>The glyph of a character, 0 when the font lacks it, and its width for a font size of 1.</summary>
     internal (ushort Glyph, float Advance) Measure(int character) => _characters.GetOrAdd(character, static (code, typeface) =>
@@ -34,5 +33,5 @@ public sealed class Font
         return (glyph, font.GetGlyphWidths([glyph])[0] / Em);
     }, Typeface);
 
-    private static Font Shipped(string name) => new(name, SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"{name}.ttf")));
+    private static Font Shipped(string name) => new(name, () => SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"{name}.ttf")));
 }

@@ -29,7 +29,7 @@ internal static class RichText
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int length);
-            var having = FontWith(rune.Value, font);
+            var having = FontWith(rune, font);
             var (glyph, advance) = having.Measure(rune.Value);
             letters.Add(new Letter(rune.Value, having, glyph, advance, color, null));
             i += length;
@@ -59,8 +59,10 @@ internal static class RichText
         }
     }
 
-    private static Font FontWith(int character, Font wanted) =>
-        wanted.Measure(character).Glyph != 0 ? wanted : FallbackFor(character) ?? wanted;
+    private static Font FontWith(Rune character, Font wanted) =>
+        Rune.IsControl(character) || wanted.Measure(character.Value).Glyph != 0 ? wanted : FallbackFor(character.Value) ?? wanted;
 
-    private static Font? FallbackFor(int character) => Stage.Current.FallbackFonts.Find(font => font.Measure(character).Glyph != 0);
+    // A player's name may be in any script, whatever the language of the device.
+    private static Font? FallbackFor(int character) =>
+        Stage.Current.FallbackFonts.Find(font => font.Measure(character).Glyph != 0) ?? InstalledFonts.With(character);
 }

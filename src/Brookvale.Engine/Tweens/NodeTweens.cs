@@ -64,9 +64,6 @@ public static class NodeTweens
         }
     }
 
-    public static Tween TintTo(this Sprite sprite, Rgba tint, float seconds) =>
-        new ValueTween<Rgba>(sprite, seconds, () => sprite.Tint, (start, t) => sprite.Tint = Rgba.Lerp(start, tint, t));
-
     public static Tween FillTo(this Sprite sprite, float fill, float seconds) =>
         new ValueTween<float>(sprite, seconds, () => sprite.Fill, (start, t) => sprite.Fill = float.Lerp(start, fill, t));
 

@@ -40,9 +40,8 @@ public class ScrollView : Node
 
     private Vector2 Forward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    public void ScrollToStart() => JumpTo(0);
-
-    public void ScrollToEnd() => JumpTo(Range);
+    /// <summary>Sets <see cref="Offset"/> and ends any glide.</summary>
+    public void JumpTo(float offset) => (Offset, _velocity) = (offset, 0);
 
     /// <summary>Brings a node of the content to the start of the view, as far as the content reaches.</summary>
     public void ScrollTo(Node node, float margin = 0)
@@ -66,8 +65,6 @@ public class ScrollView : Node
     internal void Fling() => _held = false;
 
     internal void Turn(float notches) => _velocity -= notches * WheelSpeed;
-
-    private void JumpTo(float offset) => (Offset, _velocity) = (offset, 0);
 
     private void Glide()
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brookvale.Engine;
 
 /// <summary>A line to type into. A click focuses it, and tab moves on to the next field shown.</summary>
@@ -50,7 +52,7 @@ public class TextField : Sprite
     {
         if (HasFocus && Keyboard.SinceFrame != Time.Frame)
         {
-            foreach (char key in Input.Typed)
+            foreach (var key in Input.Typed.EnumerateRunes())
             {
                 Take(key);
             }
@@ -60,23 +62,23 @@ public class TextField : Sprite
         _caret.Position = new Vector2(_label.Layout.Extent.X, 0);
     }
 
-    private void Take(char key)
+    private void Take(Rune key)
     {
         string before = _text;
-        if (key == '\r')
+        if (key.Value == '\r')
         {
             Submitted?.Invoke();
         }
-        else if (key == '\t')
+        else if (key.Value == '\t')
         {
             var fields = Stage.Current.Root.Tree().OfType<TextField>().Where(static field => field.IsShown).ToList();
             fields.ElementAtOrDefault((fields.IndexOf(this) + 1) % Math.Max(1, fields.Count))?.Focus();
         }
-        else if (key == '\b' && _text != "")
+        else if (key.Value == '\b' && _text != "")
         {
             Text = _text[..^(_text.Length > 1 && char.IsLowSurrogate(_text[^1]) ? 2 : 1)];
         }
-        else if (!char.IsControl(key) && _text.Length < MaxLength)
+        else if (!Rune.IsControl(key) && _text.Length + key.Utf16SequenceLength <= MaxLength)
         {
             Text += key;
         }

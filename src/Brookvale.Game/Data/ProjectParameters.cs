@@ -25,12 +25,6 @@ public sealed class ProjectParameters : SceneSingleton<ProjectParameters>
 
     public float music_volume_max { get; set; } = 0.7f;
 
-    public float sfx_volume_max { get; set; } = 0.4f;
-
-    public string ios_AppID { get; set; } = "";
-
-    public float chip_scale { get; set; } = 1;
-
     public float bubble_scale { get; set; } = 0.8f;
 
     public float fx_puzzle_scale { get; set; } = 0.3f;

@@ -86,7 +86,9 @@ public sealed class DeviceSaveTests : IDisposable
     [InlineData("pf_quest_complete_list_data", """{"MAIN":[1000,[],"1005"]}""", """{"MAIN":[1000,1005]}""")]
     [InlineData("pf_quest_complete_Area_list_data", """["\ud800"]""", "[]")]
     [InlineData("pf_purchased_deco", "[1]", "{}")]
-    [InlineData("pf_user_energe_data", "abc", "0")]
+    [InlineData("pf_user_energe_data", "abc", "100")]
+    [InlineData("pf_user_jewel_data", "", "100")]
+    [InlineData("pf_free_energy_cost_jewel", "99999999999", "5")]
     public void DamageCostsOnlyTheEntryItIsInAndTheFileIsKeptAside(string key, string damaged, string rewritten)
     {
         Assert.Equal(Save.Select(entry => entry.Key == key ? (key, rewritten) : entry), Rewrite((key, damaged)));

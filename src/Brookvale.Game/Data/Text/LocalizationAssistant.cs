@@ -11,7 +11,7 @@ public sealed class LocalizationAssistant : SceneSingleton<LocalizationAssistant
     public const string CategoryName = "CATEGORYNAME_";
 
     /// <summary>The typefaces for other scripts, each named after its language.</summary>
-    public IReadOnlyList<Font> language_assets { get; init; } = [];
+    public IReadOnlyList<Font> language_assets { get; } = [Font.Installed("Japanese", 'あ'), Font.Installed("Korean", '가'), Font.Installed("Chinese", '们')];
 
     private static Dictionary<string, string> m_StringTable => Stage.Current.Get<Shared>().Texts;
 

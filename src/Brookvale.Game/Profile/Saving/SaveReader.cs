@@ -20,33 +20,22 @@ internal sealed class SaveReader
 
     public static string Time(string text) => TimeText.IsValid(text) ? text : throw new FormatException($"\"{text}\" is not a time");
 
-    public int Int(string key, int absent = 0)
-    {
-        Expect(key, "a number", text => NumbericFormatter.ParseInt(text) is not null);
-        return VantryPrefs.GetInt(key, absent);
-    }
+    public int Int(string key, int absent = 0) =>
+        IsSound(key, "a number", text => NumbericFormatter.ParseInt(text) is not null) ? VantryPrefs.GetInt(key) : absent;
 
     /// <summary>An amount that is absent or negative takes its starting value.</summary>
     public int Amount(string key, int start) => Int(key, absent: -1) is >= 0 and var amount ? amount : start;
 
     /// <summary>A date as "yyMMdd"; none when it is absent or damaged.</summary>
-    public string? Day(string key)
-    {
-        Expect(key, "a date", text => DateOnly.TryParseExact(text, "yyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _));
-        return DamagedKeys.Contains(key) ? null : Stage.Current.Preferences.Get(key);
-    }
+    public string? Day(string key) =>
+        IsSound(key, "a date", text => DateOnly.TryParseExact(text, "yyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+            ? VantryPrefs.GetString(key)
+            : null;
 
-    public bool Bool(string key)
-    {
-        Expect(key, "true or false", text => bool.TryParse(text, out _));
-        return VantryPrefs.GetBool(key);
-    }
+    public bool Bool(string key) => IsSound(key, "true or false", text => bool.TryParse(text, out _)) && VantryPrefs.GetBool(key);
 
-    public string NameOf<T>(string key) where T : struct, Enum
-    {
-        Expect(key, "a known name", text => EnumCommon.Named<T>(text) is not null);
-        return VantryPrefs.GetString(key);
-    }
+    public string NameOf<T>(string key) where T : struct, Enum =>
+        IsSound(key, "a known name", text => EnumCommon.Named<T>(text) is not null) ? VantryPrefs.GetString(key) : "";
 
     public List<T> List<T>(string key, Func<JsonElement, T> read) => Parse(key, root => Entries(root, read));
 
@@ -63,13 +52,22 @@ internal sealed class SaveReader
         Log.Warn($"The saved {currentKey} is damaged: {fault}");
     }
 
-    private void Expect(string key, string kind, Func<string, bool> isSound)
+    /// <summary>False for an absent key, and for a damaged one, which counts as absent.</summary>
+    private bool IsSound(string key, string kind, Func<string, bool> accepts)
     {
         currentKey = key;
-        if (Stage.Current.Preferences.Get(key) is { } text && !isSound(text))
+        if (Stage.Current.Preferences.Get(key) is not { } text)
+        {
+            return false;
+        }
+
+        bool isSound = accepts(text);
+        if (!isSound)
         {
             Note($"\"{text}\" is not {kind}");
         }
+
+        return isSound;
     }
 
     private T Parse<T>(string key, Func<JsonElement, T> read) where T : new()

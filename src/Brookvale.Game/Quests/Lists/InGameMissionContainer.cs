@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Shell;
 
@@ -43,7 +44,7 @@ public sealed class InGameMissionContainer : Component
         int matched = quests.Count(static quest => quest.status == QuestData.QuestStatus.MATCHED);
         if (matched > _matched)
         {
-            _scroll.ScrollToStart();
+            _scroll.GoToLeftPosition();
         }
 
         _matched = matched;
@@ -54,6 +55,6 @@ public sealed class InGameMissionContainer : Component
     protected override void OnEnable()
     {
         UpdateView();
-        _scroll.ScrollToStart();
+        _scroll.GoToLeftPosition();
     }
 }

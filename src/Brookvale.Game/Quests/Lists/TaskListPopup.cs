@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
@@ -54,7 +55,7 @@ public sealed class TaskListPopup(TaskListLayout ui) : SceneSingleton<TaskListPo
     protected override void OnCreate()
     {
         ui.Shown += UpdateView;
-        ui.Shown += ui.Scroll.ScrollToStart;
+        ui.Shown += ui.Scroll.GoToTopPosition;
         ui.Hidden += () => _wolf?.OnHide();
     }
 }

@@ -54,7 +54,7 @@ internal static class CloudRecord
         foreach (var member in Members)
         {
             record[member.Key] = member.Type == DataType.Int
-                ? VantryPrefs.GetInt(member.Key, member.WhenAbsent).ToText()
+                ? (NumbericFormatter.ParseInt(VantryPrefs.GetString(member.Key)) ?? member.WhenAbsent).ToText()
                 : member.Normalised(VantryPrefs.GetString(member.Key)) ?? "";
         }
 

@@ -91,7 +91,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
 
     private void OnViewShown(View view)
     {
-        if (view.Name == VIEW_NAME_GAMEFIELD)
+        if (view is { Category: VIEW_CATEGORY_INGAME or VIEW_CATEGORY_EVENT_APPLE, Name: VIEW_NAME_GAMEFIELD })
         {
             if (!ui.BoardWorld.Active)
             {
@@ -100,7 +100,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
 
             (ui.BoardWorld.Active, ui.VillageWorld.Visible) = (true, false);
         }
-        else if (view == ui.Village)
+        else if (view is { Category: VIEW_CATEGORY_DECORATION, Name: VIEW_NAME_DECORATION })
         {
             if (ui.BoardWorld.Active)
             {

@@ -92,8 +92,8 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         After(Countdown.Interval, UpdateEnergyTime);
     }
 
-    /// <param name="itemName">"Gold" or "Jewel".</param>
-    public static void OnClickButton(string itemName)
+    /// <summary>Opens the store at the section of the gold or of the jewels.</summary>
+    public static void OnClickButton(TopItem item)
     {
         if (!IsStoreOpen)
         {
@@ -101,7 +101,7 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
             return;
         }
 
-        bool gold = itemName == nameof(TopItem.Gold);
+        bool gold = item == TopItem.Gold;
         TrackingAssistantS.Instance.EventLoggingButton(gold ? USER_ACTION.GOTO_STORE_COIN : USER_ACTION.GOTO_STORE_JEWEL);
         UIAssistant.ShowStore(gold ? StorePosition.Coin : StorePosition.Jewel);
     }
@@ -110,12 +110,12 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
     {
         ui.Level.Clicked += () => UIAssistant.Show(UIAssistant.NODE_NAME_LEVEL);
         ui.Energy.Clicked += () => UIAssistant.Show(UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
-        ui.Gold.Clicked += () => OnClickButton(nameof(TopItem.Gold));
-        ui.Jewel.Clicked += () => OnClickButton(nameof(TopItem.Jewel));
+        ui.Gold.Clicked += () => OnClickButton(TopItem.Gold);
+        ui.Jewel.Clicked += () => OnClickButton(TopItem.Jewel);
         ui.Settings.Clicked += () => UIAssistant.Show(SettingsScreen);
     }
 
-    // The HUD stays in sight over popups, for rewards to land on, but opens nothing on top of them.
+    // The HUD stays in sight over popups, for rewards to land on, but takes clicks over none of them except a store.
     protected override void OnUpdate()
     {
         var hub = UIAssistant.main;

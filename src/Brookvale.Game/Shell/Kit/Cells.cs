@@ -1,3 +1,5 @@
+using Brookvale.Game.Core;
+
 namespace Brookvale.Game.Shell;
 
 public static class Cells
@@ -19,6 +21,6 @@ public static class Cells
             count++;
         }
 
-        list.DestroyChildren(from: count);
+        list.ClearFrom(count);
     }
 }

@@ -1,4 +1,5 @@
 using Brookvale.Game.Board;
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
@@ -88,10 +89,10 @@ public abstract class StoreScreen(StoreLayout ui, GameModeKey gameModeKey) : Com
                 ui.Scroll.ScrollTo(coinContainer!, CoinMargin);
                 break;
             case StorePosition.Jewel:
-                ui.Scroll.ScrollToEnd();
+                ui.Scroll.GoToEndPosition();
                 break;
             case StorePosition.Top:
-                ui.Scroll.ScrollToStart();
+                ui.Scroll.GoToTopPosition();
                 break;
         }
     }

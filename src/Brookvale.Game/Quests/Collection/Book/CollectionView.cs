@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Shell;
 
@@ -33,7 +34,7 @@ public sealed class CollectionView(CollectionLayout ui) : Component
         if (canClick)
         {
             UpdateSubList(category);
-            ui.LineScroll.ScrollToStart();
+            ui.LineScroll.GoToTopPosition();
             SlideTo(-CollectionLayout.PaneWidth);
         }
     }

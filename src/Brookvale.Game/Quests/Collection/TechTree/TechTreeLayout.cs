@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Quests;
@@ -51,7 +52,7 @@ public sealed class TechTreeLayout : Popup
         float height = HeaderHeight + Gap + chain;
         _chainScroll.Size = new Vector2(Width, chain);
         _chainScroll.Position = new Vector2(Math.Max(0, Columns - Chain.Children.Count) * ColumnWidth / 2, 0);
-        _chainScroll.ScrollToStart();
+        _chainScroll.GoToTopPosition();
         foreach (var shelf in (Shelf[])[Products, Sources])
         {
             shelf.ScrollMoveToLeft();
@@ -85,7 +86,7 @@ public sealed class TechTreeLayout : Popup
         {
             float needed = Items.Children.Count * (TechTreeCellLayout.LinkSize + CellGap) - CellGap;
             _scroll.Size = _scroll.Size with { X = Math.Clamp(needed, 0, Width - 36) };
-            _scroll.ScrollToStart();
+            _scroll.GoToLeftPosition();
         }
     }
 }
