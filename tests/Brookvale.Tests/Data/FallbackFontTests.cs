@@ -18,15 +18,21 @@ public sealed class FallbackFontTests
         Assert.Equal(preferred, string.Concat(game.Stage.FallbackFonts.Select(static font => font.Name)));
     }
 
-    [Fact]
+    [WithDesktopFonts]
     public void ALetterThatTheGamesFontLacksIsTakenFromTheComputer()
     {
         using var game = new HeadlessGame().Launch();
 
-        // Arabic is in the standard fonts of every desktop.
         var letter = new Label("ب", new TextStyle(40, Rgba.Black)).Layout.Letters[0].Letter;
 
         Assert.NotSame(Font.Regular, letter.Font);
         Assert.NotEqual(0, letter.Glyph);
+    }
+
+    /// <summary>The standard fonts of every desktop have Arabic letters, but a bare container has no fonts at all.</summary>
+    private sealed class WithDesktopFontsAttribute : FactAttribute
+    {
+        public WithDesktopFontsAttribute() =>
+            Skip = OperatingSystem.IsLinux() && !File.Exists("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf") ? "DejaVu Sans is not installed." : null;
     }
 }
