@@ -16,8 +16,6 @@ public sealed class ParticleEmitter : Node
         Attach(new EveryFrame(Advance));
     }
 
-    public int Count => _particles.Count;
-
     protected override void OnActiveChanged()
     {
         _particles.Clear();
@@ -50,7 +48,6 @@ public sealed class ParticleEmitter : Node
                 Sweep = 1,
                 PictureScale = scale,
                 Tint = particle.Color.Faded(alpha),
-                Additive = _style.Additive,
             };
             list.Add(item, state with { ToScreen = toEmitter * state.ToScreen });
         }

@@ -50,6 +50,4 @@ public sealed record ParticleStyle(string Picture)
 
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Rgba> Colors { get; init; } = [Rgba.White];
-
-    public bool Additive { get; init; }
 }

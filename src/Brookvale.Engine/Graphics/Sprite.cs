@@ -55,9 +55,6 @@ public class Sprite : Node
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Adds its light to what lies behind.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>The size of a nine-slice's corners against their natural size. They also shrink to fit the rectangle.</summary>
     public float SliceScale { get; set; } = 1;
 
@@ -85,7 +82,6 @@ public class Sprite : Node
             Sweep = FillDirection == FillDirection.Clockwise ? fill : 1,
             PictureScale = scale,
             Tint = Tint,
-            Additive = Additive,
         };
         list.Add(item, state);
         if (Shine is > 0 and < 1)

@@ -9,8 +9,6 @@ public abstract class HookBase<THandler>
     public void Listen(Component owner, THandler handler) =>
         _listeners = [.. _listeners.Where(listener => !listener.Owner.IsDestroyed), (owner, handler)];
 
-    public void Remove(THandler handler) => _listeners = [.. _listeners.Where(listener => !listener.Handler.Equals(handler))];
-
     private protected void Call<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
         foreach (var (owner, handler) in _listeners)
