@@ -34,7 +34,7 @@ internal sealed class Visit(HeadlessGame game, Journal journal, Func<bool> mustS
         Repeat(EnterMainBoard);
         new Shopper(game).Shop();
         Repeat(() => EnterMainBoard() || _rewards.ClaimQuest() || _fair.Open() || _rewards.VisitWolf()
-            || _board.Move(BoardPlayer.QuestNeeds.Concat(FairGoer.Needs)) || _rewards.LevelUp() || AwaitCharges());
+            || _board.Move(FairGoer.Needs.Concat(BoardPlayer.QuestNeeds)) || _rewards.LevelUp() || AwaitCharges());
     }
 
     private bool EnterMainBoard() => Enter(UIAssistant.NODE_NAME_INGAME, "Play");
