@@ -15,6 +15,8 @@ public sealed class Player(HeadlessGame game)
 
     private static readonly TimeSpan[] VisitTimes = [new(8, 0, 0), new(12, 30, 0), new(17, 0, 0), new(21, 30, 0)];
 
+    public static QuestData.QuestArea LastArea { get; } = Enum.GetValues<QuestData.QuestArea>()[^1];
+
     public Journal Journal { get; } = new(game);
 
     /// <summary>The time at which to set the clock for a first run on some day.</summary>

@@ -28,7 +28,7 @@ public static class PlayVerb
         }
 
         saveTo?.Create();
-        QuestArea? last = until switch { Tutorial => null, End => QuestArea.CityHall, _ => Enum.Parse<QuestArea>(until) };
+        QuestArea? last = until switch { Tutorial => null, End => Player.LastArea, _ => Enum.Parse<QuestArea>(until) };
 
         // The first run lies so far back that the last visit is over by now, in any time zone.
         var firstDay = DateTime.UtcNow.AddDays(-Pacing.MostDaysThrough(last ?? default) - Pacing.DaysAfterTheEnd);

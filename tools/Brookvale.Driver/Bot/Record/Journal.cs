@@ -40,7 +40,7 @@ public sealed class Journal(HeadlessGame game)
     internal void BeginVisit()
     {
         (_lastLook, _current.TookSeveralVisits) = (Now, true);
-        if (_current.Area < QuestData.QuestArea.CityHall)
+        if (_current.Area < Player.LastArea)
         {
             OpenQuests.Add(Data.questData.GetShowingQuestInfoList().Count(static quest => !quest.IsAppleEvent));
         }
