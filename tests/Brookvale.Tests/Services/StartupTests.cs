@@ -91,7 +91,7 @@ public sealed class StartupTests
         game.Restart();
         backend!.HeldRead?.Invoke();
         game.Step(2);
-        Assert.Equal((hangs ? 0 : 1, 5), (backend.Writes, game.Profile.user_gold));
+        Assert.Equal((0, 5), (backend.Writes, game.Profile.user_gold));
 
         game.Stage.Root.Run(PlayFabAssistantS.Instance.WaitForUpdateUserData());
         game.Step(2);

@@ -55,15 +55,11 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         bool afterSignOut = auth.IsLoggingout;
         auth.IsLoggingout = false;
 
-        Backend.LoginWith(auth.GetCurrentAuthType(), signedIn =>
+        Backend.LoginWith(auth.GetCurrentAuthType(), IfItWorked(() =>
         {
-            CheckPlayFabData |= !signedIn;
-            if (!CheckPlayFabData)
-            {
-                Backend.MakeUserData();
-                Backend.GetUserData(read => SettleCloudCopy(takeUnasked: read && afterSignOut));
-            }
-        });
+            Backend.MakeUserData();
+            Backend.GetUserData(IfItWorked(() => SettleCloudCopy(takeUnasked: afterSignOut)));
+        }));
     }
 
     protected override void OnCreate()
@@ -132,11 +128,6 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     private void SettleCloudCopy(bool takeUnasked)
     {
-        if (CheckPlayFabData)
-        {
-            return;
-        }
-
         if (takeUnasked && !Backend.IsServerCopyDamaged)
         {
             Backend.SaveUserData(isServerData: true);
@@ -148,8 +139,17 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
         else
         {
-            // Safe after a failed read too: the back end refuses it when the cloud holds something newer.
             Backend.UpdateUserData(_ => CheckPlayFabData = true);
         }
     }
+
+    /// <summary>A failure ends the step on the device's save. Nothing is uploaded then, since the cloud may hold something newer.</summary>
+    private Action<bool> IfItWorked(Action next) => worked =>
+    {
+        CheckPlayFabData |= !worked;
+        if (!CheckPlayFabData)
+        {
+            next();
+        }
+    };
 }
