@@ -24,7 +24,7 @@ public static class Launcher
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
 
-        LinuxLibraries.LeaveErrorsToTheGame();
+        LinuxLibraries.Prepare();
         using var app = Open(options, platform, log);
         try
         {

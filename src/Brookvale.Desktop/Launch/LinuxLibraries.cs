@@ -5,17 +5,37 @@ namespace Brookvale.Desktop;
 
 public static unsafe class LinuxLibraries
 {
+    private const int MallocMapThreshold = -3;
+    private const int MallocArenas = -8;
+
+    public static void Prepare()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            LeaveErrorsToTheGame();
+            ReturnFreedMemory();
+        }
+    }
+
+    // By default each thread that has drawn a large picture keeps the memory of it.
+    private static void ReturnFreedMemory()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
+        {
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
+            set(MallocMapThreshold, 256 << 10);
+            set(MallocArenas, 4);
+        }
+    }
+
     /// <summary>
     /// Without OpenGL the X library ends the process on the spot, and without a sound card ALSA fills the terminal.
     /// With their handlers replaced, both failures come back to the game, which says in one line what is wrong.
     /// </summary>
-    public static void LeaveErrorsToTheGame()
+    private static void LeaveErrorsToTheGame()
     {
-        if (OperatingSystem.IsLinux())
-        {
-            ReplaceHandler("libX11.so.6", "XSetErrorHandler");
-            ReplaceHandler("libasound.so.2", "snd_lib_error_set_handler");
-        }
+        ReplaceHandler("libX11.so.6", "XSetErrorHandler");
+        ReplaceHandler("libasound.so.2", "snd_lib_error_set_handler");
     }
 
     private static void ReplaceHandler(string library, string setter)

@@ -7,8 +7,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 400;
-    private const long BaseBudget = 56L << 20;
-    private const int BudgetPerScreenPixel = 48;
+    private const long BaseBudget = 24L << 20;
+    private const int BudgetPerScreenPixel = 72;
 
     private readonly List<AtlasPage> _pages = [];
 

@@ -54,6 +54,12 @@ internal sealed class AudioOutput : IDisposable
         }
     }
 
+    private static SoundEffect Render(SoundClip clip)
+    {
+        var pcm = SoundLibrary.Render(clip);
+        return new SoundEffect(MemoryMarshal.AsBytes(pcm.Samples.AsSpan()).ToArray(), pcm.SampleRate, (AudioChannels)pcm.Channels);
+    }
+
     private void Synthesise(ILog log)
     {
         try
@@ -61,9 +67,11 @@ internal sealed class AudioOutput : IDisposable
             SoundEffect.Initialize();
             foreach (var clip in SoundLibrary.All.OrderBy(static clip => clip.IsMusic).TakeWhile(_ => !_stopped))
             {
-                var pcm = SoundLibrary.Render(clip);
-                _ready[clip] = new SoundEffect(MemoryMarshal.AsBytes(pcm.Samples.AsSpan()).ToArray(), pcm.SampleRate, (AudioChannels)pcm.Channels);
+                _ready[clip] = Render(clip);
             }
+
+            // The samples now live in the sound device. So little is allocated in play that their 50 MB would never be given back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
         catch (NoAudioHardwareException)
         {

@@ -3,6 +3,7 @@ namespace Brookvale.Tools.Bench;
 /// <summary>Resident memory on the finished village, and whether it grows as screens and scenes come and go.</summary>
 public static class MemoryBench
 {
+    private const double Megabyte = 1 << 20;
     private const int Switches = 200;
     private const int Reloads = 20;
 
@@ -32,5 +33,9 @@ public static class MemoryBench
         }
     }
 
-    private static void Print(string when) => BenchVerb.Print($"resident memory: {when}", Environment.WorkingSet / (double)(1 << 20), "MB");
+    private static void Print(string when)
+    {
+        BenchVerb.Print($"resident memory: {when}", Environment.WorkingSet / Megabyte, "MB");
+        BenchVerb.Print("  of which the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+    }
 }

@@ -16,7 +16,7 @@ public sealed class WindowSession : IDisposable
 
     public WindowSession()
     {
-        LinuxLibraries.LeaveErrorsToTheGame();
+        LinuxLibraries.Prepare();
         Game = new HeadlessGame { Clock = new FakeTimeProvider(DateTimeOffset.Now), Platform = static options => options with { Inline = false } };
         Game.Launch(FinishedVillage());
         _workers = new Workers(Game.Log);
