@@ -24,11 +24,13 @@ internal sealed class PicturePainter(QuadBatch batch)
     private static Vector2 UvAt(AtlasRegion region, Vector2 fraction) => region.Uv.At(new Vector2(fraction.X, 1 - fraction.Y));
 
     // A picture shown at the size it was drawn for is laid on whole pixels, where filtering cannot blur it.
+    // One that is cropped stays put: moving a backdrop would bare a line along the window's edge.
     private static Matrix3x2 Snapped(in DrawItem item, AtlasRegion region)
     {
         var matrix = item.ToScreen;
         var onScreen = item.Area.Size * new Vector2(matrix.M11, matrix.M22);
-        if (matrix.M12 != 0 || Math.Abs(matrix.M11 / item.Sharpness - 1) > 0.0005f || Vector2.Distance(onScreen, region.Size) > 0.75f)
+        bool cropped = item.Shown.Width < 0.999f * item.Area.Width || item.Shown.Height < 0.999f * item.Area.Height;
+        if (cropped || matrix.M12 != 0 || Math.Abs(matrix.M11 / item.Sharpness - 1) > 0.0005f || Vector2.Distance(onScreen, region.Size) > 0.75f)
         {
             return matrix;
         }
