@@ -85,7 +85,7 @@ public sealed class DesktopWindow : Xna.Game
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
-        _stage.Step(_delta, Steering ?? _events.Input.Next());
+        _stage.Step(_stage.AwaitsPictures && !_events.IsMinimised ? 0 : _delta, Steering ?? _events.Input.Next());
         _audio?.Play(_stage.Audio, muted: _events.IsMinimised);
         while (_stage.Preloads.TryDequeue(out var picture))
         {
@@ -119,7 +119,7 @@ public sealed class DesktopWindow : Xna.Game
             PreloadScene();
         }
 
-        (_sceneDrawn, _lastDrawn) = (_stage.Scenes.Active, Stopwatch.GetTimestamp());
+        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false);
     }
 
     protected override void EndDraw()
@@ -148,12 +148,13 @@ public sealed class DesktopWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    // A new scene is not shown in pieces: the last frame stays up until all its pictures are there.
+    // A new scene or view is not shown in pieces: the last frame stays up until all its pictures are there.
     private bool PrepareFrame()
     {
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
-        return _isComplete || _stage.Scenes.Active == _sceneDrawn || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+        bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
+        return _isComplete || !isNew || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.

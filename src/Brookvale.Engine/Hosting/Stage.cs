@@ -46,6 +46,9 @@ public sealed class Stage : IDisposable
     /// <summary>Pictures about to be needed; the host prepares them in idle time and empties the queue.</summary>
     public Queue<Picture> Preloads { get; } = new();
 
+    /// <summary>Set when the whole view changes at once. A window then holds the game still until it has all the new pictures, and clears this.</summary>
+    public bool AwaitsPictures { get; set; }
+
     internal Chance PlayChance { get; }
     internal Chance CosmeticChance { get; }
     internal Hook Resized { get; } = new();

@@ -42,5 +42,6 @@ public sealed class SwitchView(CurtainLayout ui) : Component
         }
 
         UIAssistant.main.SetActiveNodeByName(target);
+        Stage.Current.AwaitsPictures = true;
     }
 }
