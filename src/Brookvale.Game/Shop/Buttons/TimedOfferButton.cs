@@ -1,5 +1,4 @@
 using Brookvale.Game.Core;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 

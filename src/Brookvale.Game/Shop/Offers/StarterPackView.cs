@@ -1,7 +1,6 @@
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 

@@ -1,5 +1,4 @@
 using Brookvale.Game.Board;
-using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 
