@@ -18,6 +18,9 @@ public sealed class CrashTrial(Random dice)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Follows the speed of the disk, so that the kills spread over the whole of a save and a little beyond.</summary>
+    private TimeSpan _longestDelay = TimeSpan.FromMilliseconds(3);
+
     private string _path = "";
     private Vector2 _play;
     private Vector2 _generator;
@@ -97,12 +100,16 @@ public sealed class CrashTrial(Random dice)
         window.Unfocus();
         Await(() => File.Exists(Draft) || File.GetLastWriteTimeUtc(_path) != written, "begin to save");
 
-        // How long a write takes depends on the disk, so the delays range from a microsecond to ten milliseconds.
-        var (watch, delay) = (Stopwatch.StartNew(), TimeSpan.FromMicroseconds(Math.Pow(10, 4 * dice.NextDouble())));
-        Await(() => watch.Elapsed > delay, "live");
+        var (watch, delay) = (Stopwatch.StartNew(), _longestDelay * dice.NextDouble());
+        while (watch.Elapsed < delay)
+        {
+            Thread.Yield();
+        }
+
         game.Kill();
         game.WaitForExit();
         MidWrite += File.Exists(Draft) ? 1 : 0;
+        _longestDelay *= File.Exists(Draft) ? 1.2 : 0.7;
         return last;
     }
 
