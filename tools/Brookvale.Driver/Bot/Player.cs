@@ -60,7 +60,12 @@ public sealed class Player(HeadlessGame game)
         }
     }
 
-    private void PlayVisit(Func<bool> mustStop) => new Visit(game, Journal, mustStop).Play(goesToFair: game.Clock.GetUtcNow().TimeOfDay >= VisitTimes[^1]);
+    private void PlayVisit(Func<bool> mustStop)
+    {
+        bool isEvening = game.Clock.GetUtcNow().TimeOfDay >= VisitTimes[^1];
+        bool hasDoneItsBit = Journal.QuestDays.Contains(Journal.Day) || !BoardPlayer.QuestNeeds.Any();
+        new Visit(game, Journal, mustStop).Play(goesToFair: isEvening && hasDoneItsBit);
+    }
 
     private void ComeBack()
     {

@@ -6,6 +6,11 @@ internal static class JournalTable
 {
     public static void Print(Journal journal)
     {
+        if (journal.Areas.Count == 0)
+        {
+            return;
+        }
+
         Console.WriteLine($"{"area",-16}{"days",6}{"by day",8}{"minutes",9}{"energy",8}{"usual",7}{"fullest",9}{"level",7}{"gold",7}");
         var before = TimeSpan.Zero;
         foreach (var area in journal.Areas)

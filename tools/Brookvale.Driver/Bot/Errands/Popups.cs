@@ -47,7 +47,7 @@ internal sealed class Popups(HeadlessGame game)
         }
         else if (!hub.canExit)
         {
-            game.Back();
+            _hands.Press($"{game.Screen}/Close");
         }
     }
 
