@@ -24,6 +24,9 @@ internal sealed class Props
         Lamp = Add("Lamp", p => p.LampPost());
         Bench = Add("Bench", p => p.Bench(Wood));
         Duck = Add("Duck", p => p.Duck(White));
+        Well = Add("Well", p => p.Well());
+        Signpost = Add("Signpost", p => p.Signpost());
+        Scarecrow = Add("Scarecrow", p => p.Scarecrow());
         Hedge = Add("Hedge", p => p.Hedge((-50, 0), (50, 0), 34));
         Fence = Add("Fence", p => p.RailFence((0, -60), (0, 60), Wood));
         Rail = Add("BridgeRail", p => p.RailFence((0, -BridgeLength / 8), (0, BridgeLength / 8), White));
@@ -44,6 +47,12 @@ internal sealed class Props
     public Sprite Bench { get; }
 
     public Sprite Duck { get; }
+
+    public Sprite Well { get; }
+
+    public Sprite Signpost { get; }
+
+    public Sprite Scarecrow { get; }
 
     public Sprite Hedge { get; }
 

@@ -14,14 +14,18 @@ internal sealed class Scenery
         this.props = props;
         Furnish();
         Woods();
-        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && Crown.All(part => Land.Clearance(at + part) > 0));
-        Sprinkle(props.Shrubs, 3600, 85, at => Open(at, 24) && Land.Clearance(at) < 220);
+        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && !Behind(at) && Crown.All(part => Land.Clearance(at + part) > 0));
+        Sprinkle(props.Shrubs, 5200, 85, at => Open(at, 24) && Land.Clearance(at) < 220 && Land.FromPlots(at) > 52 && !Behind(at));
     }
 
     public List<Placed> Placed { get; } = [];
 
     private static bool Open(Vec at, double room) =>
         Land.FromBrook(at) > room && Land.Clearance(at) > room && Walks.Landmarks.All(mark => (mark.At - at).Length > 110);
+
+    /// <summary>Whether a plant there would peep over an area's building, and seem to grow from its roof.</summary>
+    private static bool Behind(Vec at) =>
+        Plots.All.Select(plot => at - plot.Centre).Any(offset => offset.X + offset.Y < 0 && Math.Abs(offset.X - offset.Y) < 330 && Math.Min(offset.X, offset.Y) > -Plots.Half - 130);
 
     private void Put(Sprite prop, Vec ground)
     {
@@ -41,7 +45,7 @@ internal sealed class Scenery
 
         foreach (var plot in Plots.All.Where(plot => Land.InTown(plot.Centre)))
         {
-            Put(props.Lamp, plot.Centre + (-300, 290));
+            Put(props.Lamp, plot.Centre + (-325, 275));
         }
 
         foreach (var x in new[] { -700, 0, 900, 1500, 2350 })
@@ -49,8 +53,19 @@ internal sealed class Scenery
             Put(props.Bench, (x, -765));
         }
 
-        foreach (var field in Land.Fields.Select(field => field.Block))
+        Put(props.Well, Land.Well);
+        foreach (var at in new Vec[] { (-325, 425), (2075, 425), (2075, -775), (475, -775) })
         {
+            Put(props.Signpost, at);
+        }
+
+        foreach (var (field, _, crop) in Land.Fields)
+        {
+            if (crop == Crop.Wheat)
+            {
+                Put(props.Scarecrow, (field.X + field.Width * 0.55, field.Y + field.Depth / 2));
+            }
+
             Enumerable.Range(0, (int)(field.Width / 110)).ToList().ForEach(i => Put(props.Hedge, (field.X + 60 + i * 110, field.Y - 22)));
             Enumerable.Range(0, (int)(field.Depth / 120)).ToList().ForEach(i => Put(props.Fence, (field.X1 + 16, field.Y1 - 60 - i * 120)));
         }

@@ -1,7 +1,7 @@
 namespace Brookvale.Painter.Map;
 
 /// <summary>The flat ground: coats of paint over the whole map, of which each tile takes the shapes that touch it.</summary>
-internal sealed class Terrain
+internal sealed partial class Terrain
 {
     private const double Overlap = 4, Bleed = 12;
 
@@ -13,7 +13,8 @@ internal sealed class Terrain
         Meadow();
         Fields();
         Waters();
-        Roads();
+        Lanes();
+        Streets();
         Bridges();
     }
 
@@ -31,6 +32,11 @@ internal sealed class Terrain
     }
 
     private static Shape Flat(Shape ground) => ground.Map(at => at.Projected());
+
+    /// <summary>Whole numbers keep the file small.</summary>
+    private static Vec Whole(Vec at) => new(Math.Round(at.X), Math.Round(at.Y));
+
+    private static Shape Dot(Vec at) => Line(at, at + (1, 0));
 
     /// <summary>A long line in short pieces, so that a tile holds only its own.</summary>
     private static IEnumerable<Shape> Pieces(Vec[] points) =>
@@ -60,7 +66,7 @@ internal sealed class Terrain
         coats.Add((Array.ConvertAll(all, shape => shape.Bounds.Grown(reach)), all, paint));
     }
 
-    private List<Vec> Anywhere(int count) => [.. Enumerable.Range(0, count).Select(_ => dice.In(Land.Extent)).Select(at => new Vec(Math.Round(at.X), Math.Round(at.Y)))];
+    private List<Vec> Anywhere(int count) => [.. Enumerable.Range(0, count).Select(_ => Whole(dice.In(Land.Extent)))];
 
     private void Meadow()
     {
@@ -69,13 +75,21 @@ internal sealed class Terrain
         Fill(Patches(330), Grass.Dark(0.13), 0.55);
         var deep = Anywhere(2600).Where(at => Land.Clearance(at.Unprojected()) > 330).ToList();
         Stroke(deep.Select(at => Line(at - (50, 0), at + (50, 0))), Grass.Dark(0.24), 190);
-        Stroke(Anywhere(4200).Select(at => Grounds.Tuft.Scaled(1, -1).Moved(at.X, at.Y)), Grass.Dark(0.3), 2, 0.8);
-        foreach (var colour in new[] { White, Gold.Light(), Pink.Light() })
+        Tufts(InTheOpen(7000));
+        var clover = InTheOpen(900).SelectMany(at => new[] { at, at + (7, 0), at + (3, -5), at + (20, 7), at + (27, 7), at + (23, 2) });
+        Stroke(clover.Select(Dot), Grass.Dark(0.2), 7);
+        foreach (var (petals, heart) in new[] { (White, Gold), (Gold.Light(), Orange), (Pink.Light(), White) })
         {
-            var flowers = Anywhere(330).SelectMany(at => new[] { at, at + (15, 5), at + (3, 12) }).Select(at => Line(at, at + (1, 0))).ToList();
-            Stroke(flowers, colour, 6);
+            var flowers = InTheOpen(520).SelectMany(at => new[] { at, at + (17, 5), at + (3, 14) }).ToList();
+            Stroke(flowers.Select(at => Line(at - (3, 2), at + (3, 2)) + Line(at - (3, -2), at + (3, -2)) + Line(at - (0, 3), at + (0, 3))), petals, 4);
+            Stroke(flowers.Select(Dot), heart, 3.6);
         }
     }
+
+    /// <summary>Those of so many places that neither the woods nor a road would cover.</summary>
+    private List<Vec> InTheOpen(int tries) => Anywhere(tries).FindAll(at => Land.Clearance(at.Unprojected()) < 330 && Land.FromRoads(at.Unprojected()) > 14);
+
+    private void Tufts(IEnumerable<Vec> places) => Stroke(places.Select(at => Grounds.Tuft.Scaled(1, -1).Moved(at.X, at.Y)), Grass.Dark(0.32), 2.2);
 
     private void Fields()
     {
@@ -83,13 +97,18 @@ internal sealed class Terrain
         {
             Shape[] patch = [Flat(Rect(b.X, b.Y, b.Width, b.Depth, 30))];
             var rows = Enumerable.Range(0, (int)(b.Depth / 40)).Select(i => b.Y + 24 + i * 40).ToList();
-            var plants = rows.SelectMany(y => Enumerable.Range(1, (int)(b.Width / 24) - 1).Select(i => Vec.Iso(b.X + i * 24, y))).ToList();
-            var sprigs = plants.Select(at => Curve("M-6 -3L-9 -17M0 0L0 -21M7 3L9 -12").Scaled(1, dice.Between(0.8, 1.2)).Moved(at.X + dice.Between(-2, 2), at.Y)).ToList();
             Fill(patch, earth);
-            Stroke(patch, earth.Dark(0.3), 4);
+            Stroke(patch, earth.Dark(0.4), 4);
             Stroke(rows.Select(y => Flat(Line((b.X + 20, y), (b.X1 - 20, y)))), earth.Dark(0.2), 13);
-            Stroke(sprigs, crop.Dark(0.45), 7.5);
-            Stroke(sprigs, crop, 4.5);
+            foreach (var (row, y) in rows.Index())
+            {
+                var plants = Enumerable.Range(1, (int)(b.Width / crop.Apart) - 1).Select(i => Whole(Vec.Iso(b.X + i * crop.Apart + dice.Between(-2, 2), y + dice.Between(-3, 3)))).ToList();
+                var colour = crop.Colours[row / 2 % crop.Colours.Length];
+                var heads = plants.Select(at => crop.Head.Moved(at.X, at.Y)).ToList();
+                Stroke(plants.Select(at => crop.Stalks.Moved(at.X, at.Y)), crop.Green, crop.StalkWidth);
+                Stroke(heads, colour.Dark(0.55), crop.HeadWidth + 3.4);
+                Stroke(heads, colour, crop.HeadWidth);
+            }
         }
     }
 
@@ -107,41 +126,8 @@ internal sealed class Terrain
         Fill(ponds, Water.Light(0.2));
         var ripples = Land.Brook.Select(at => at + (0, dice.Between(-34, 42))).Concat(Land.Ponds.SelectMany(pond => dice.Spread(7, 120, 110).Select(at => at + pond)));
         Stroke(ripples.Select(at => at.Projected()).Select(at => Curve("M-12 0Q-6 5 0 0Q6 5 12 0").Moved(at.X, at.Y)), White, 2.4, 0.8);
-    }
-
-    private void Roads()
-    {
-        foreach (var (paved, colour) in new[] { (false, Sand), (true, Stone.Light(0.35)) })
-        {
-            var roads = Land.Roads.Where(road => road.Paved == paved).ToList();
-            foreach (var (tone, wider) in new[] { (colour.Dark(0.3), 7.0), (colour.Dark(0.07), 0), (colour, -18) })
-            {
-                foreach (var alike in roads.GroupBy(road => road.Width))
-                {
-                    Stroke(alike.SelectMany(road => Pieces(road.Points)), tone, alike.Key * 0.9 + wider);
-                }
-            }
-
-            var stones = roads.SelectMany(road => road.Points.SelectMany(at => Enumerable.Repeat(at, paved ? 3 : 1)).Select(at => at + dice.In(Bounds.Around(default, road.Width * 0.66, road.Width * 0.66))))
-                .ToLookup(_ => dice.Chance(0.6), at => Flat(paved ? Rect(at.X - 8, at.Y - 6, 16, 12) : Line(at, at + (1.5, -1.5))));
-            foreach (var kind in stones)
-            {
-                var tone = kind.Key ? colour.Dark(0.14) : colour.Light(0.6);
-                Coat(kind, 3, (p, shape) => p.Edge(shape, tone, tone, 4.5));
-            }
-        }
-    }
-
-    private void Bridges()
-    {
-        foreach (var x in Land.Crossings)
-        {
-            var y = Land.BrookY(x) - Props.BridgeLength / 2;
-            Shape[] deck = [Flat(Rect(x - 50, y, 100, Props.BridgeLength))];
-            Fill(deck.Select(shape => shape.Moved(4, 20)), Ink, 0.25);
-            Coat(deck.Select(shape => shape.Moved(0, 9)), 2, (p, shape) => p.Edge(shape, Timber, Ink, Pen.Bold));
-            Coat(deck, 2, (p, shape) => p.Edge(shape, Wood.Light(0.15), Ink, Pen.Bold));
-            Stroke(Enumerable.Range(1, 11).Select(i => Flat(Line((-50, 0), (50, 0)).Moved(x, y + i * Props.BridgeLength / 12))), Timber, 2);
-        }
+        var pads = Land.Ponds.SelectMany(pond => new Vec[] { (-85, 20), (-60, 62), (70, -55), (35, 80) }.Select(at => (pond + at).Projected())).ToList();
+        Coat(pads.Select(at => Joined(Arc(at.X, at.Y, 19, 10, 20, 340), Line(at))), 2, (p, shape) => p.Edge(shape, Leaf, Leaf.Dark(0.5)));
+        Coat(pads.Where((_, i) => i % 2 == 0).Select(at => Star(at.X - 4, at.Y - 5, 9, 4.5, 7)), 2, (p, shape) => p.Edge(shape, Pink.Light(0.5), Pink.Dark(0.3), 1.5));
     }
 }
