@@ -34,4 +34,25 @@ public sealed class VillageMapTests
             Assert.All(area.Sprites.SelectMany(static sprite => sprite.Clips), static clip => Assert.NotNull(IdleClips.Named(clip)));
         }
     }
+
+    [Fact]
+    public void MarkersThatCanShowTogetherStandApart()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial());
+        var pin = new Vector2(1.2f, 1.5f);
+        var earlier = new Dictionary<int, HashSet<int>>();
+        var places = new Dictionary<int, Vector2>();
+        foreach (var spot in game.Find("Areas").GetAllInTree<DecoContoroller>().OrderBy(static spot => spot.Node.Name, StringComparer.Ordinal))
+        {
+            if (DataAssistantS.Instance.questData.GetQuestInfo(spot.Node.Name) is { IsAppleEvent: false } quest)
+            {
+                var place = spot.GetMissionPointTransform()!.WorldPosition;
+                earlier[quest.Id] = [.. quest.NeedQuest.SelectMany(need => earlier[need].Append(need))];
+                Assert.All(places.Keys.Except(earlier[quest.Id]), other => Assert.True(((places[other] - place) / pin).Length() >= 1, $"{quest.Id} covers {other}"));
+                places[quest.Id] = place;
+            }
+        }
+
+        Assert.NotEmpty(places);
+    }
 }

@@ -27,4 +27,21 @@ public static class Barnyard
         p.Ground().Stroke(stalks, Straw.Dark(0.35), 3.6);
         p.Ground().Stroke(stalks, Straw.Light(0.2), 1.8);
     }
+
+    public static void MilkCan(this Pen p, Colour band)
+    {
+        p.Shadow(18);
+        p.Outline(Arc(0, 38, 19, 7, 0, 360), 2.4);
+        p.Round(Curve("M-15 0Q0 -10 15 0L15 30 8 42 8 50 -8 50 -8 42 -15 30Z"), Steel.Light(), Pen.Fine);
+        p.Stroke(Solids.Hoop(13, 24), band, 5);
+        p.Draw(Oval(0, 51, 11, 5), Steel, Pen.Fine);
+        if (p.Worn)
+        {
+            p.Unfaded.Fill(Blob(-4, 8, 8, 6) + Blob(7, 30, 5, 4), Timber);
+        }
+        else
+        {
+            p.Stroke(Line((-9, 3), (-9, 13)), White, 3);
+        }
+    }
 }

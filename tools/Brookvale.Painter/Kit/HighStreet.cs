@@ -96,4 +96,11 @@ public static class HighStreet
         bin.Cylinder(15, 38, Steel, Gloom, 18);
         bin.Etch(Curve("M-8 0L-9 26M0 -3L0 24M8 0L9 26"));
     }
+
+    public static void Tyre(this Pen side, double u)
+    {
+        side.Draw(Circle(u, 16, 18), Gloom.Light(0.1));
+        side.Out(3).Draw(Circle(u, 16, 17), Iron, Pen.Fine);
+        side.Out(3).Ball(u, 16, 8, White);
+    }
 }

@@ -72,7 +72,9 @@ public static class Mess
     public static void Puddle(this Pen p, double radius = 34, int seed = 1)
     {
         p.Unfaded.Ground().Fill(Blob(0, 0, radius * 1.2, radius, seed), "#7d6648");
-        p.Unfaded.Ground().Edge(Blob(0, 0, radius * 0.85, radius * 0.65, seed + 1), "#8f9384", "#5f4e3a");
+        p.Unfaded.Ground().Edge(Blob(0, 0, radius * 0.85, radius * 0.65, seed + 1), "#8f9c94", "#5f4e3a");
+        p.Unfaded.Stroke(Curve("M-0.6 0.1Q-0.4 0.25 -0.1 0.24M0.1 -0.12L0.45 -0.08").Scaled(radius, radius), "#c9d3c8", 2.6);
+        p.Unfaded.Ground().Fill(Blob(radius * 1.3, radius * 0.5, 7, 6, seed) + Blob(-radius * 0.6, radius * 1.15, 9, 6, seed + 2), "#7d6648");
     }
 
     /// <summary>Fallen leaves and scraps on the ground.</summary>
@@ -125,7 +127,11 @@ public static class Mess
     /// <summary>A bank of dust or fog, for <see cref="Motion.CloudAnim"/>.</summary>
     public static void Dust(this Pen p, double radius = 70, int seed = 1)
     {
-        p.Unfaded.Fill(Puff(0, radius * 0.4, radius, radius * 0.5, 9, seed), "#bdb4a4", 0.75);
-        p.Unfaded.Fill(Puff(-radius * 0.15, radius * 0.52, radius * 0.65, radius * 0.3, 7, seed + 1), "#ddd6c8", 0.75);
+        var cloud = Puff(0, radius * 0.4, radius, radius * 0.5, 9, seed);
+        p.Unfaded.Fill(cloud, "#bdb4a4", 0.85);
+        p.Etch(cloud, 0.55);
+        p.Unfaded.Fill(Puff(-radius * 0.15, radius * 0.52, radius * 0.65, radius * 0.3, 7, seed + 1), "#ddd6c8", 0.85);
+        p.Etch(Curve("M-0.5 0.3Q-0.3 0.12 -0.1 0.28M0.2 0.36Q0.5 0.2 0.56 0.46Q0.46 0.6 0.36 0.48").Scaled(radius, radius));
+        p.Unfaded.Dots([(-radius * 1.1, radius * 0.8), (radius * 0.7, radius * 1.05), (radius * 1.15, radius * 0.7)], "#bdb4a4", 5);
     }
 }

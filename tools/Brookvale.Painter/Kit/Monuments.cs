@@ -68,14 +68,4 @@ public static class Monuments
             post.Ball(at.X, at.Y, 9.5, p.Worn ? Iron : Gold.Light(0.55));
         }
     }
-
-    /// <summary>A plump fantail dove, facing left.</summary>
-    public static void Fantail(this Pen p, Colour feathers)
-    {
-        p.Stroke(Curve("M-2 0L-2 6M3 0L3 6"), Red, 2);
-        p.Draw(Curve("M-12 24L-18 21 -12 19Z"), Orange, 1.3);
-        p.Merge(Oval(0, 12, 11, 8) + Circle(-7, 21, 6) + Curve("M6 8L21 15Q20 23 13 24L5 15Z"), feathers, 1.8);
-        p.Etch(Curve("M-4 14Q1 6 9 13"), 0.6);
-        p.Dots([(-9, 22)], Ink, 2.3);
-    }
 }

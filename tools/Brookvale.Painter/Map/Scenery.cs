@@ -14,7 +14,7 @@ internal sealed class Scenery
         this.props = props;
         Furnish();
         Woods();
-        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && !Behind(at) && Crown.All(part => Land.Clearance(at + part) > 0));
+        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && Land.FromPlots(at) > 125 && Crown.All(part => Land.Clearance(at + part) > 0));
         Sprinkle(props.Shrubs, 5200, 85, at => Open(at, 24) && Land.Clearance(at) < 220 && Land.FromPlots(at) > 52 && !Behind(at));
     }
 
@@ -25,7 +25,7 @@ internal sealed class Scenery
 
     /// <summary>Whether a plant there would peep over an area's building, and seem to grow from its roof.</summary>
     private static bool Behind(Vec at) =>
-        Plots.All.Select(plot => at - plot.Centre).Any(offset => offset.X + offset.Y < 0 && Math.Abs(offset.X - offset.Y) < 330 && Math.Min(offset.X, offset.Y) > -Plots.Half - 130);
+        Plots.All.Select(plot => at - plot.Centre).Any(offset => offset.X + offset.Y < 0 && Math.Min(offset.X, offset.Y) > -Plots.Half - 115);
 
     private void Put(Sprite prop, Vec ground)
     {
@@ -54,7 +54,7 @@ internal sealed class Scenery
         }
 
         Put(props.Well, Land.Well);
-        foreach (var at in new Vec[] { (-325, 425), (2075, 425), (2075, -775), (475, -775) })
+        foreach (var at in new Vec[] { (-485, 425), (1915, 425), (1905, -770), (305, -770) })
         {
             Put(props.Signpost, at);
         }

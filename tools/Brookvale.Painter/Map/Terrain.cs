@@ -74,7 +74,7 @@ internal sealed partial class Terrain
         Fill(Patches(330), Grass.Light(0.3), 0.55);
         Fill(Patches(330), Grass.Dark(0.13), 0.55);
         var deep = Anywhere(2600).Where(at => Land.Clearance(at.Unprojected()) > 330).ToList();
-        Stroke(deep.Select(at => Line(at - (50, 0), at + (50, 0))), Grass.Dark(0.24), 190);
+        Fill(deep.Select(at => Oval(at.X, at.Y, 165, 95)), Grass.Dark(0.24));
         Tufts(InTheOpen(7000));
         var clover = InTheOpen(900).SelectMany(at => new[] { at, at + (7, 0), at + (3, -5), at + (20, 7), at + (27, 7), at + (23, 2) });
         Stroke(clover.Select(Dot), Grass.Dark(0.2), 7);

@@ -12,10 +12,10 @@ public sealed class Barn : IArea
         Tractor.Paint(scene.Quest(1065, (95, 15, 80), Motion.Right, Motion.Left, Zoom.In));
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(RedBarn.House));
-        RedBarn.Walls(scene.Quest(1060, (10, -80, 90), Motion.Fade, Motion.FillUp));
+        RedBarn.Walls(scene.Quest(1060, (-150, -15, 70), Motion.Fade, Motion.FillUp));
         RedBarn.Doors(scene.Quest(1090, (-90, -15, 70), Motion.Scatter, Motion.FillDown));
         RedBarn.Roof(scene.Quest(1075, (-30, -110, 200), Motion.Fade, Motion.FillLeft));
-        RedBarn.Loft(scene.Quest(1095, (-90, -15, 185), Motion.Fade, Motion.FillUp, Zoom.Out));
+        RedBarn.Loft(scene.Quest(1095, (-90, -15, 185), Motion.Fade, Motion.FillUp));
         Silo.Paint(scene.Quest(1070, (100, -185, 150), Motion.Fade, Motion.FillDown));
     }
 }

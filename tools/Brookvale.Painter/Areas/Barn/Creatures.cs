@@ -17,19 +17,4 @@ internal static class Creatures
         p.Dots([(-26, 30), (-13, 30)], Ink, 3.4);
         p.Dots([(-24, 21), (-18, 21)], Ink, 2.2);
     }
-
-    public static void Sheepdog(this Pen p)
-    {
-        Colour coat = "#c9803f";
-        p.Shadow(20);
-        p.Draw(Blade((12, 4), (32, 26), 11), coat, Pen.Fine);
-        p.Draw(Curve("M-13 0Q-16 20 -8 32L7 32Q21 14 17 0Q0 -4 -13 0Z"), coat, Pen.Fine);
-        p.Draw(Curve("M-11 28Q-3 6 6 28Z") + Oval(-9, 1, 5.5, 4) + Oval(3, 0, 5.5, 4), White, 1.6);
-        p.Rod(Bow((-11, 29), (-2, 22), (7, 29)), Teal, 2.5);
-        p.Draw(Oval(-3, 40, 14, 13), coat, Pen.Fine);
-        p.Fill(Oval(-4, 34, 8, 6) + Oval(-4, 43, 2.5, 9), White);
-        p.Draw(Blade((-12, 52), (-21, 32), 10) + Blade((6, 52), (15, 32), 10), coat.Dark(0.5), 1.8);
-        p.Draw(Oval(-4, 29, 2.6, 4), Pink, 1.2);
-        p.Dots([(-9, 42), (1, 42), (-4.6, 36), (-3.4, 36)], Ink, 3.6);
-    }
 }

@@ -17,7 +17,7 @@ internal static class HayCorner
         spot.Variant(shadow: 60).Stand("Wagon", X, Y, Wagon);
         var kennel = spot.Variant(shadow: 50);
         kennel.Stand("Kennel", X, Y - 10, Kennel);
-        kennel.Stand("Puppy", X + 18, Y + 44, p => p.Scaled(0.65).Sheepdog()).Idle(Clip.Hop).Sound("Dog");
+        kennel.Stand("Puppy", X + 18, Y + 44, p => p.Scaled(0.65).SittingDog(Wood.Dark(0.1), Timber.Dark(), Teal)).Idle(Clip.Hop).Sound("Dog");
     }
 
     private static void Sheaf(Pen p)
@@ -50,11 +50,7 @@ internal static class HayCorner
 
     private static void Kennel(Pen p)
     {
-        var roof = new Roof(Block.Centred(54, 58, 44), 28, Ridge: Axis.Y, Overhang: 8);
-        p.Walls(roof, Gold, Finish.Boards, 0);
-        p.Left(roof.Block).Draw(Arch(13, 0, 28, 38), Gloom, Pen.Fine);
-        p.Left(roof.Block).Merge(Rect(20, 47, 14, 4) + Oval(19, 49, 3, 5) + Oval(35, 49, 3, 5), White, 1.4);
-        p.Roofing(roof, Red, trim: White);
+        p.Scaled(1.12).Kennel(Gold, Red);
         p.At(-14, 50).Cylinder(12, 6, Teal, Timber, 10);
     }
 }

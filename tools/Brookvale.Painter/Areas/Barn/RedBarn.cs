@@ -94,7 +94,7 @@ internal static class RedBarn
             p.Draw(Poly((-30, 14), (-18, 20), (-18, 8)) + Poly((14, 14), (27, 21), (23, 14), (27, 7)), Gold, 1.6);
             p.Draw(Curve("M0 21Q-14 24 -13 39L-19 41 -13 44Q-12 54 -5 47Q-3 36 4 36Q8 54 21 46Q14 44 21 37Q15 37 14 30Q10 21 0 21Z"), Gold, 1.8);
         }).Idle(Clip.Sway);
-        quest.Repaired.Stand("Dog", -52, 62, p => p.Sheepdog()).Idle(Clip.Breathe).Sound("Dog");
+        quest.Repaired.Stand("Dog", -52, 62, p => p.SittingDog(Wood.Dark(0.1), Timber.Dark(), Teal)).Idle(Clip.Breathe).Sound("Dog");
         quest.Emit(Particle.Sparkle, (cupola.X + 23, cupola.Y + 23, cupola.Top + 70));
     }
 }

@@ -13,19 +13,19 @@ internal static class Terrace
 
     public static void Paving(Quest quest)
     {
-        quest.Replace.Flat("Terrace", p =>
+        quest.Repaint.Flat("Terrace", p =>
         {
             p.Paving(Rect(-34, 200, 68, 70), Cream.Dark(0.06));
             p.Paving(Rect(-216, -44, 450, 262, 30), Cream.Dark(0.06));
             p.Ground().Stroke(Rect(-205, -33, 428, 240, 24), Brick.Light(0.2), 5);
             p.Ground().Edge(Circle(0, 110, 44), Brick.Light(0.45), Brick, 3);
             p.Ground().Fill(Star(0, 110, 38, 17, 8), White);
-            if (p.Worn)
-            {
-                p.At(10, 130).Puddle(50);
-                p.At(-90, 40).Litter(70);
-                p.At(90, 60).Litter(70, 2);
-            }
+        });
+        quest.Messy.Flat("Grime", p =>
+        {
+            p.At(10, 130).Puddle(50);
+            p.At(-90, 40).Litter(70);
+            p.At(90, 60).Litter(70, 2);
         });
         quest.Messy.Each("Dust", [(-20, 90), (10, 200)], (p, seed) => p.Dust(44, seed));
     }
@@ -42,11 +42,7 @@ internal static class Terrace
                 return;
             }
 
-            p.Rows(box, 3, 1, (at, _, _) =>
-            {
-                at.Merge(Many(4, i => Blade((i * 3 - 5, 0), (i * 9 - 14, 18), 5)), Leaf, 1.4);
-                at.Edge(Many(4, i => Oval(0, 24 + i % 2 * 4, 3.6, 9).Turned(27 - i * 18)), Plum.Light(0.1), Plum.Dark(0.6), 1.4);
-            });
+            p.Rows(box, 3, 1, (at, _, _) => at.LavenderTuft());
         });
         quest.Repaired.Perch("Butterfly", (-140, 240, 70), 120, p => p.Butterfly(Gold)).Idle(Clip.Flutter);
     }

@@ -13,7 +13,7 @@ public sealed class ChickenCoop : IArea
         LavenderCorner.Paint(scene.Quest(1140, (160, 150, 45), Motion.InPlace, Motion.Grow, pause: 0.2));
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Henhouse.House));
-        Henhouse.Walls(scene.Quest(1110, (-150, -70, 130), Motion.Fade, Motion.FillUp));
+        Henhouse.Walls(scene.Quest(1110, (-150, -70, 150), Motion.Fade, Motion.FillUp));
         Henhouse.Ramp(scene.Quest(1115, (-95, -10, 50), Motion.Left, Motion.FillDown));
         Henhouse.Nests(scene.Quest(1125, (0, -130, 100), Motion.Fade, Motion.FillRight, Zoom.In));
         Henhouse.Roof(scene.Quest(1135, (-60, -135, 230), Motion.Fade, Motion.FillLeft));

@@ -11,7 +11,7 @@ internal static class LavenderCorner
         quest.Messy.Stand("Crate", X + 16, Y - 26, p => p.Crate());
         quest.Messy.Stand("Weeds", X + 34, Y + 30, p => p.Weeds(3));
         quest.Repaired.Flat("Bed", Bed);
-        quest.Repaired.Each("Lavender", [(X - 22, Y - 22), (X + 26, Y - 22), (X - 22, Y + 26), (X + 26, Y + 26)], (p, _) => Lavender(p));
+        quest.Repaired.Each("Lavender", [(X - 22, Y - 22), (X + 26, Y - 22), (X - 22, Y + 26), (X + 26, Y + 26)], (p, _) => p.Scaled(1.2).LavenderTuft());
 
         var spot = quest.Unlock("Deco_ChickenCoop_0", (X, Y, 30));
         Hives(spot.Variant());
@@ -20,14 +20,6 @@ internal static class LavenderCorner
     }
 
     private static void Bed(Pen p) => p.Patch(Circle(X, Y, 60), Soil.Light(0.2));
-
-    private static void Lavender(Pen p)
-    {
-        var stems = Enumerable.Range(0, 7).Select(i => Vec.Polar(42 + i * 16)).ToList();
-        p.Draw(Puff(0, 8, 19, 12, 8), Pine.Light(0.3), 1.8);
-        p.Stroke(All(stems.Select(way => Line(way * 6, way * 26))), Pine.Dark(), 1.8);
-        p.Draw(All(stems.Select((way, i) => Blade(way * 19, way * (40 + i % 2 * 6), 8))), Plum.Light(0.12), 1.4);
-    }
 
     private static void Hives(Layer layer)
     {
@@ -39,7 +31,7 @@ internal static class LavenderCorner
             p.Etch(Solids.Hoop(21, 27) + Solids.Hoop(19, 37) + Solids.Hoop(15, 47), 0.6);
             p.Fill(Arch(-5, 7, 10, 12), Gloom);
         });
-        layer.Each("Lavender", [(X + 44, Y + 4), (X + 4, Y + 44)], (p, _) => Lavender(p));
+        layer.Each("Lavender", [(X + 44, Y + 4), (X + 4, Y + 44)], (p, _) => p.Scaled(1.2).LavenderTuft());
         foreach (var at in new Vec3[] { (X, Y, 78), (X + 40, Y - 10, 70) })
         {
             layer.Perch("Bee", at, 200, p =>
@@ -62,7 +54,7 @@ internal static class LavenderCorner
             p.Left(counter).Draw(Curve("M38 5C24 5 30 26 38 26C46 26 52 5 38 5Z"), White, 1.6);
             p.Left(counter).Out(-32).Unfaded.Awning(38, 100, 84, Plum, reach: 22);
         });
-        layer.Stand("Lavender", X + 56, Y - 8, Lavender);
+        layer.Stand("Lavender", X + 56, Y - 8, p => p.Scaled(1.2).LavenderTuft());
     }
 
     private static void Swing(Layer layer)
@@ -79,6 +71,6 @@ internal static class LavenderCorner
             p.Rod(Line((-25, -68), (25, -68)), Wood, 4);
             p.Move(1, -66).Scaled(0.9).Hen(White, sitting: true);
         }).Idle(Clip.Sway).Sound("Hen");
-        layer.Each("Lavender", [(X + 48, Y - 12), (X - 12, Y + 48)], (p, _) => Lavender(p.Scaled(0.8)));
+        layer.Each("Lavender", [(X + 48, Y - 12), (X - 12, Y + 48)], (p, _) => p.LavenderTuft());
     }
 }

@@ -12,10 +12,10 @@ public sealed class ClockTower : IArea
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Tower.Base));
         Workshop.Paint(scene.Quest(1815, (-165, 0, 85), Motion.Fade, Motion.FillRight));
-        Tower.Walls(scene.Quest(1805, (0, 10, 85), Motion.Fade, Motion.FillUp, Zoom.Out));
+        Tower.Walls(scene.Quest(1805, (0, 10, 85), Motion.Fade, Motion.FillUp));
         Tower.Dials(scene.Quest(1840, (52, -45, 235), Motion.Fade, Motion.Fade, Zoom.In));
         Tower.Belfry(scene.Quest(1810, (-20, 0, 335), Motion.Left, Motion.FillDown));
         Tower.Spire(scene.Quest(1825, (10, -45, 405), Motion.Fade, Motion.FillUp));
-        Tower.Start(scene.Quest(1845, (0, 10, 240), Motion.Right, Motion.Fade, Zoom.Out, 0.3));
+        Tower.Start(scene.Quest(1845, (0, 10, 240), Motion.Right, Motion.Fade, pause: 0.3));
     }
 }

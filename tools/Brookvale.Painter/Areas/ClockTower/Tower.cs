@@ -90,7 +90,7 @@ internal static class Tower
             }
         });
         quest.Messy.Stand("FallenBell", 62, 66, p => Bell(p.Move(8, 12).Scaled(1.5).Turned(55)));
-        quest.Repaired.Perch("Dove", (Clock.X1 - 4, Clock.Y + 4, Clock.Top + 4), Base.Foot + 1, p => p.Fantail(White)).Idle(Clip.Peck).Sound("Bird");
+        quest.Repaired.Perch("Dove", (Clock.X1 - 4, Clock.Y + 4, Clock.Top + 4), Base.Foot + 1, p => p.Dove(White)).Idle(Clip.Peck).Sound("Bird");
     }
 
     public static void Spire(Quest quest)

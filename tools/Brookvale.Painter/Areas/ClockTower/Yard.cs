@@ -42,7 +42,7 @@ internal static class Yard
         quest.Messy.Each("Dust", [(0, 100), (0, 205), (130, 10)], (p, seed) => p.Dust(44, seed));
         quest.Repaired.Stand("Bench", 150, -30, p => p.Bench(Red));
         quest.Repaired.Stand("Lamp", 60, Edge, p => p.LampPost());
-        quest.Repaired.Stand("Pigeon", 110, 40, p => p.Fantail(Steel)).Idle(Clip.Peck).Sound("Bird");
-        quest.Repaired.Stand("Pigeon", 150, 44, p => p.Flipped().Fantail(White)).Idle(Clip.Hop);
+        quest.Repaired.Stand("Pigeon", 110, 40, p => p.Dove(Steel)).Idle(Clip.Peck).Sound("Bird");
+        quest.Repaired.Stand("Pigeon", 150, 44, p => p.Flipped().Dove(White)).Idle(Clip.Hop);
     }
 }

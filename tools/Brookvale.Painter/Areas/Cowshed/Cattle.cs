@@ -47,12 +47,4 @@ internal static class Cattle
         p.Dots([(-6, 10), (6, 10)], Muzzle.Dark(0.6), 3.2);
         p.Etch(Bow((-5, 4), (0, 1), (5, 4)), 0.8);
     }
-
-    public static void Churn(this Pen p)
-    {
-        p.Outline(Curve("M-9 30Q-19 30 -12 21M9 30Q19 30 12 21"), 2);
-        p.Round(Curve("M-12 0Q0 -8 12 0L12 22 7 30 7 36 -7 36 -7 30 -12 22Z"), Steel.Light(0.2), Pen.Fine);
-        p.Stroke(Bow((-10, 15), (0, 9), (10, 15)), Blue, 4);
-        p.Draw(Oval(0, 37, 10, 4.5), Steel.Light(0.5), 1.8);
-    }
 }

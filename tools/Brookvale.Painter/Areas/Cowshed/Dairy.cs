@@ -24,12 +24,12 @@ internal static class Dairy
             p.Move(-14, -34).Door(0, Blue, 38, 76);
             p.Right(46, -4).Window(0, 52, 20, 30, arched: true);
             p.Draw(Circle(-14, 74, 17), Blue.Light(0.6), Pen.Fine);
-            p.Move(-14, 63).Scaled(0.58).Churn();
+            p.Move(-14, 63).Scaled(0.44).MilkCan(Blue);
             p.Move(0, -8).Climber(-58, 96, Pink);
             p.At(0, 0, Height).Cone(Radius + 14, 108, Blue, 5);
             p.Rod(Line((0, Height + 104), (0, Height + 122)), Gold, 2);
             p.Ball(0, Height + 124, 7, Gold);
         });
-        quest.Repaired.Each("Churn", [(X + 58, Y + 22), (X + 52, Y + 46)], (p, _) => p.Churn());
+        quest.Repaired.Each("Churn", [(X + 58, Y + 22), (X + 52, Y + 46)], (p, _) => p.Scaled(0.78).MilkCan(Blue));
     }
 }

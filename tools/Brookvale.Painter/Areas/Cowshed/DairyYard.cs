@@ -61,7 +61,7 @@ internal static class DairyYard
             wedge.Etch(Line((-15, 9), (15, 15)), 0.7);
             wedge.Dots([(-6, 4), (4, 8), (10, 4)], Orange, 4);
         });
-        quest.Repaired.Stand("Churn", X + 74, Y - 4, p => p.Churn());
+        quest.Repaired.Stand("Churn", X + 74, Y - 4, p => p.Scaled(0.78).MilkCan(Blue));
     }
 
     public static void Calf(Quest quest)

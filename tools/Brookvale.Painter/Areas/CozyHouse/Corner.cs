@@ -48,13 +48,5 @@ internal static class Corner
         layer.Stand("Duckling", X + 8, Y - 16, p => p.Scaled(0.65).Duck(Gold)).Idle(Clip.Bob);
     }
 
-    private static void Well(Layer layer) => layer.Stand("Well", X, Y, p =>
-    {
-        p.Cylinder(42, 32, Stone, courses: 3);
-        p.Draw(Oval(0, 32, 31, 14), Water.Dark(0.15), Pen.Fine);
-        p.Left().Rod(Line((-27, 32), (-27, 104)) + Line((27, 32), (27, 104)) + Line((-27, 72), (36, 72), (36, 62)), Timber, 5);
-        p.Outline(Line((0, 72), (0, 50)), 2);
-        p.Move(0, 42).Cylinder(7, 12, Wood, Water, 9);
-        p.Roofing(new Roof(Block.Centred(58, 40, 102), 24, Overhang: 9), Blue);
-    });
+    private static void Well(Layer layer) => layer.Stand("Well", X, Y, p => p.Well());
 }

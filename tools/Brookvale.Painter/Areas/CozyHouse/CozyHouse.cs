@@ -11,7 +11,7 @@ public sealed class CozyHouse : IArea
         Garden.FlowerBed(scene.Quest(1005, (-140, 150, 50), Motion.Up, Motion.Grow));
         Garden.Vegetables(scene.Quest(1010, (170, -10, 40), Motion.InPlace, Motion.Grow, pause: 0.2));
         Corner.Paint(scene.Quest(1015, (150, 150, 50), Motion.Right, Motion.InPlace));
-        Garden.Fence(scene.Quest(1020, (-110, 245, 45), Motion.Left, Motion.Down));
+        Garden.Fence(scene.Quest(1020, (110, 245, 40), Motion.Left, Motion.Down));
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Cottage.House));
         Cottage.Walls(scene.Quest(1035, (70, -90, 110), Motion.Fade, Motion.FillUp));

@@ -13,12 +13,12 @@ public sealed class DairyStore : IArea
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Shop.House));
         scene.Fixed.Flat("Shadow", p => p.At(Bottle.X + 14, Bottle.Y).Shadow(92));
-        var walls = scene.Quest(1310, (-130, -25, 190), Motion.Fade, Motion.FillUp);
+        var walls = scene.Quest(1310, (-130, -25, 215), Motion.Fade, Motion.FillUp);
         Shop.Side(walls);
         Shop.Roof(scene.Quest(1325, (-50, -150, 180), Motion.Fade, Motion.FillRight));
         Shop.Front(walls);
         Shop.Display(scene.Quest(1315, (-170, -15, 50), Motion.Scatter, Motion.Fade, Zoom.In));
         Shop.Entrance(scene.Quest(1340, (-50, -15, 70), Motion.InPlace, Motion.FillDown));
-        Bottle.Paint(scene.Quest(1345, (130, -170, 170), Motion.Fade, Motion.FillUp, Zoom.Out));
+        Bottle.Paint(scene.Quest(1345, (130, -170, 170), Motion.Fade, Motion.FillUp));
     }
 }

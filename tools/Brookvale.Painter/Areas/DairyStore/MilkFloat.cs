@@ -30,7 +30,7 @@ internal static class MilkFloat
             p.Box(cab.Cap(7, 3), Red);
             if (!p.Worn)
             {
-                p.At(40, 0, 92).CheeseWedge();
+                p.At(40, 0, 92).Scaled(1.7).CheeseWedge();
             }
 
             var side = p.Left(0, 29);

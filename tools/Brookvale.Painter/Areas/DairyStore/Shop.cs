@@ -75,7 +75,7 @@ internal static class Shop
             window.Out(14).Slab(Rect(-60, -8, 120, 8), 14, White);
             window.Out(8).Move(-36, 0).At(0, 0).CheeseWheel(15, Gold);
             window.Out(8).At(0, 0).CheeseWheel(14, Red);
-            window.Out(8).Move(36, 0).At(0, 0).Scaled(0.7).CheeseWedge();
+            window.Out(8).Move(36, 0).At(0, 0).Scaled(1.15).CheeseWedge();
         });
         quest.Messy.Part("Boards", House, p => Face(p).BoardedUp(WindowAt - 26, 62, 64));
         quest.Messy.Part("Boards", House, p => Face(p).BoardedUp(WindowAt + 30, 58, 60));

@@ -14,7 +14,7 @@ internal static class Tasting
         quest.Repaired.Stand("Sample", X, Y, p =>
         {
             p.Barrel();
-            p.Move(0, 44).Scaled(0.7).CheeseWedge();
+            p.Move(0, 44).Scaled(1.15).CheeseWedge();
         });
 
         var spot = quest.Unlock("Deco_DairyStore_0", (X, Y, 30));
@@ -52,7 +52,7 @@ internal static class Tasting
         p.Fill(Oval(-26, 2, 6, 5) + Oval(-4, -8, 7, 6) + Oval(22, 0, 5, 5), Orange);
         p.Move(0, 28).CheeseWheel(30, Red);
         p.Move(0, 51).CheeseWheel(20, Cream);
-        p.Move(0, 68).Scaled(0.7).CheeseWedge();
+        p.Move(0, 68).Scaled(1.15).CheeseWedge();
     }
 
     private static void Mouse(Pen p)

@@ -13,29 +13,12 @@ internal static class Centrepieces
             p.Move(0, 19).Flowers(Harvest.Amber, 6, 20);
         });
         var scarecrow = spot.Variant(shadow: 38);
-        scarecrow.Stand("Scarecrow", X, Y, Scarecrow).Idle(Clip.Sway);
+        scarecrow.Stand("Scarecrow", X, Y, p => p.Scarecrow()).Idle(Clip.Sway);
         scarecrow.Each("Pumpkin", [(X - 2, Y + 24), (X + 26, Y)], (p, i) => p.Scaled(1.3 - i * 0.2).Pumpkin());
         var press = spot.Variant(shadow: 54);
         press.Stand("Press", X, Y, Press);
         press.Stand("Bushel", X - 8, Y + 50, p => p.Bushel(Red));
         spot.Variant(shadow: 58, particle: (Particle.Sparkle, (X, Y, 100))).Stand("Statue", X, Y, Statue);
-    }
-
-    private static void Scarecrow(Pen p)
-    {
-        p.Rod(Line((0, 0), (0, 60)), Timber, 5);
-        p.Draw(Star(-44, 78, 12, 5, 7) + Star(44, 78, 12, 5, 7) + Star(-13, 22, 11, 5, 7) + Star(13, 22, 11, 5, 7), Straw, 1.6);
-        p.Draw(Curve("M-42 86L42 86 42 70 16 68 16 50 -16 50 -16 68 -42 70Z"), Red, Pen.Fine);
-        p.Etch(Curve("M-32 86L-32 70M-22 86L-22 70M32 86L32 70M22 86L22 70M-42 78L42 78"));
-        p.Draw(Curve("M-11 86L-6 86 -6 72 6 72 6 86 11 86 12 62 17 56 21 26 5 26 0 44 -5 26 -21 26 -17 56 -12 62Z"), Blue, Pen.Fine);
-        p.Draw(Rect(7, 36, 9, 9), Gold, 1.4);
-        p.Draw(Puff(0, 104, 23, 14, 9), Straw, 1.6);
-        p.Draw(Circle(0, 101, 17), Sand, Pen.Fine);
-        p.Dots([(-6, 103), (6, 103)], Ink, 4);
-        p.Dots([(-11, 97), (11, 97)], Pink, 5);
-        p.Outline(Bow((-6, 95), (0, 89), (6, 95)), 1.8);
-        p.Draw(Curve("M-31 110Q-20 119 -14 118L-9 138 11 136 15 118Q22 119 31 112Q0 104 -31 110Z"), Timber.Light(), Pen.Fine);
-        p.Blooms([(10, 120)], Gold, 7);
     }
 
     private static void Press(Pen p)

@@ -10,7 +10,7 @@ public sealed class FlowerShop : IArea
         Shop.Walls(scene.Quest(1560, (-63, -60, 50), Motion.Fade, Motion.FillUp));
         Shop.Window(scene.Quest(1565, (-185, -50, 80), Motion.Scatter, Motion.FillDown, Zoom.In));
         Shop.Roof(scene.Quest(1575, (-100, -120, 200), Motion.Fade, Motion.FillLeft));
-        Glasshouse.Paint(scene.Quest(1555, (110, -110, 130), Motion.CloudAnim, Motion.FillRight));
+        Glasshouse.Paint(scene.Quest(1555, (110, -110, 130), Motion.Fade, Motion.FillRight));
         Shop.Buckets(scene.Quest(1580, (-180, 30, 30), Motion.Up, Motion.InPlace));
         Nursery.Lavender(scene.Quest(1570, (-150, 170, 40), Motion.Left, Motion.Grow));
         Nursery.Tulips(scene.Quest(1590, (170, 10, 30), Motion.InPlace, Motion.Grow, pause: 0.2));

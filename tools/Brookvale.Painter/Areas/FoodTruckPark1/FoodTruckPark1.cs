@@ -11,9 +11,9 @@ public sealed class FoodTruckPark1 : IArea
         Trucks.Tacos(scene.Quest(1675, (160, -135, 70), Motion.Up, Motion.FillUp));
         Yard.Tables(scene.Quest(1655, (40, 0, 40), Motion.InPlace, Motion.Down));
         Yard.Grill(scene.Quest(1670, (205, 20, 50), Motion.Right, Motion.InPlace, Zoom.In));
-        Yard.Fence(scene.Quest(1685, (-130, 243, 40), Motion.Left, Motion.Up));
-        Yard.Lanterns(scene.Quest(1690, (-70, 150, 110), Motion.Down, Motion.Fade));
-        Corner.Paint(scene.Quest(1680, (160, 165, 50), Motion.Scatter, Motion.Grow));
-        Mascots.Raise(scene.Quest(1695, (-80, -190, 170), Motion.Up, Motion.Down, Zoom.Out, 0.2));
+        Yard.Fence(scene.Quest(1685, (243, 115, 40), Motion.Left, Motion.Up));
+        Yard.Lanterns(scene.Quest(1690, (-160, 210, 50), Motion.Down, Motion.Fade));
+        Corner.Paint(scene.Quest(1680, (160, 165, 25), Motion.Scatter, Motion.Grow));
+        Mascots.Raise(scene.Quest(1695, (-80, -190, 170), Motion.Up, Motion.Down, pause: 0.2));
     }
 }

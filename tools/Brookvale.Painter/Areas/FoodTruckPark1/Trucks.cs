@@ -37,7 +37,7 @@ internal static class Trucks
             side.Outline(shell);
             side.Stroke(Line([.. Enumerable.Range(0, 13).Select(i => new Vec(12 + i * 10, 33 + i % 2 * 7))]), Gold, 3);
             Hatch(side.Move(72, 0), 84, 108, Pink.Dark(0.1), Mascots.Taco);
-            Tyre(side, 72);
+            side.Tyre(72);
         });
         quest.Messy.Part("Rust", Caravan, p => p.Right(Caravan).Hole(40, 62, 19, 3));
         quest.Messy.Stand("Tyres", 206, -104, Tyres);
@@ -66,7 +66,7 @@ internal static class Trucks
         Vec[] section = [(length, 16), (length, 56), (cab, 66), (cab - 14, high - 10), (cab - 28, high), (8, high), (0, high - 8), (0, 16)];
         var side = alongX ? p.Left(block) : p.Right(block.X1, block.Y).Flipped();
         p.CastShadow(block with { Height = 30 });
-        Tyre(side.Out(14 - width), length - 26);
+        side.Out(14 - width).Tyre(length - 26);
         Panel(section[4], section[5], White);
         Panel(section[3], section[4], White);
         Panel(section[2], section[3], Cream).Glaze(Rect(7, 6, width - 14, high - 86, 6));
@@ -82,8 +82,8 @@ internal static class Trucks
         side.Glaze(Rounded(5, (cab - 44, 68), (cab - 8, 68), (cab - 19, high - 16), (cab - 44, high - 16)));
         side.Etch(Line((cab - 49, 20), (cab - 49, high - 12)) + Line((cab - 42, 60), (cab - 33, 60)), 0.7);
         Hatch(side.Move((cab - 50) / 2, 0), cab - 74, high - 4, alongX ? paint : trim, dish);
-        Tyre(side, 36);
-        Tyre(side, length - 36);
+        side.Tyre(36);
+        side.Tyre(length - 36);
     }
 
     private static void Hatch(Pen side, double width, double top, Colour awning, Action<Pen> dish)
@@ -99,13 +99,6 @@ internal static class Trucks
         side.Move(22 - width / 2, 52).Out(6).At(0, 0).Flask(Gold);
         dish(side.Move(width / 5, 52).Out(6).At(0, 0).Scaled(0.26));
         side.Awning(0, top + 6, width + 8, awning, reach: 14);
-    }
-
-    private static void Tyre(Pen side, double u)
-    {
-        side.Draw(Circle(u, 16, 18), Gloom.Light(0.1));
-        side.Out(3).Draw(Circle(u, 16, 17), Iron, Pen.Fine);
-        side.Out(3).Ball(u, 16, 8, White);
     }
 
     private static void Tyres(Pen p)

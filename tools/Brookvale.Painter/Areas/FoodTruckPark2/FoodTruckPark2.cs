@@ -5,7 +5,7 @@ public sealed class FoodTruckPark2 : IArea
 {
     public void Paint(AreaScene scene)
     {
-        Green.Lawn(scene.Quest(1705, (-165, 205, 45), Motion.Fade, Motion.Grow, Zoom.Out));
+        Green.Lawn(scene.Quest(1705, (100, 230, 30), Motion.Fade, Motion.Grow, Zoom.Out));
         Green.Court(scene.Quest(1700, (10, 60, 30), Motion.Scatter, Motion.FillRight));
         Green.Lanterns(scene.Quest(1730, (-250, -10, 175), Motion.Fade, Motion.FillLeft, Zoom.Out));
         Terrace.Paint(scene.Quest(1720, (160, 165, 45), Motion.Right, Motion.Down));

@@ -29,8 +29,8 @@ internal static class Vans
             front.Etch(Many(3, i => Line((30, 31 + i * 5), (46, 31 + i * 5))), 0.7);
             front.Draw(Circle(13, 40, 8) + Circle(63, 40, 8), Lemon, Pen.Fine);
             front.Out(4).Rod(Line((0, 17), (76, 17)), White, 5);
-            Tyre(side, 34);
-            Tyre(side, 132);
+            side.Tyre(34);
+            side.Tyre(132);
             side.Draw(Rect(16, 58, 92, 42, 4), Cocoa.Dark(0.3), Pen.Fine);
         });
         quest.Messy.Part("Boards", Van, p =>
@@ -70,7 +70,7 @@ internal static class Vans
             side.Dots(Enumerable.Range(0, 9).Select(i => new Vec(12 + i * 17, 40 - i % 2 * 9)), White, 5);
             p.Beam((99, Caravan.Y1, 18), (99, Caravan.Y1 + 26, 16), Iron, 3);
             p.Beam((99, Caravan.Y1 + 24, 22), (99, Caravan.Y1 + 24, 0), Iron, 3);
-            Tyre(side, 92);
+            side.Tyre(92);
             side.Draw(Rect(26, 56, 98, 44, 4), Cocoa.Dark(0.3), Pen.Fine);
         });
         quest.Messy.Part("Boards", Caravan, p =>
@@ -117,12 +117,5 @@ internal static class Vans
         });
         quest.Messy.Stand("Dust", 215, 45, p => p.Dust(46));
         quest.Repaired.Perch("Balloons", (225, -12, 44), 110, p => p.Turned(-14).Scaled(0.75).BalloonBunch(Gold, Teal, Red)).Idle(Clip.Sway);
-    }
-
-    private static void Tyre(Pen side, double u)
-    {
-        side.Out(4).Slab(Circle(u, 15, 16), 6, Iron);
-        side.Out(4).Draw(Circle(u, 15, 9), White, 1.5);
-        side.Out(4).Dots([(u, 15)], Red, 6);
     }
 }

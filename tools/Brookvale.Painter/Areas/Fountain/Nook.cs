@@ -78,6 +78,6 @@ internal static class Nook
             p.Draw(Arch(-6, 43, 12, 17) + Arch(-20, 48, 8, 16) + Arch(12, 48, 8, 16), Gloom, 1.5);
             p.Move(0, 82).Cone(32, 34, Red, 2);
         });
-        layer.Stand("Dove", X + 26, Y + 28, p => p.Fantail(White)).Idle(Clip.Peck).Sound("Bird");
+        layer.Stand("Dove", X + 26, Y + 28, p => p.Dove(White)).Idle(Clip.Peck).Sound("Bird");
     }
 }

@@ -29,8 +29,8 @@ internal static class Square
         });
         quest.Messy.Flat("Mud", p => p.At(-10, 150).Puddle(34));
         quest.Messy.Flat("Litter", p => p.At(4, 205).Litter(56));
-        quest.Repaired.Stand("Dove", -12, 222, p => p.Fantail(White)).Idle(Clip.Peck).Sound("Bird");
-        quest.Repaired.Stand("Dove", 70, 138, p => p.Fantail(Steel)).Idle(Clip.Hop);
+        quest.Repaired.Stand("Dove", -12, 222, p => p.Dove(White)).Idle(Clip.Peck).Sound("Bird");
+        quest.Repaired.Stand("Dove", 70, 138, p => p.Dove(Steel)).Idle(Clip.Hop);
     }
 
     public static void Lavender(Quest quest)
@@ -43,11 +43,7 @@ internal static class Square
             p.Ground().Rod(earth, Marble, 8);
             p.Patch(earth, Soil);
         });
-        quest.Repaired.Each("Lavender", [(198, -175), (198, -120), (198, -65)], (p, _) => p.Rows(Block.Centred(52, 54, 0), 2, 2, (at, i, j) =>
-        {
-            at.Draw(Puff(0, 8, 14, 10, 6), Leaf.Mix(Steel, 0.25), 1.7);
-            at.Draw(Many(5, n => Blade(Vec.Polar(40 + n * 25, 13), Vec.Polar(52 + n * 19, 37), 7)), Plum.Light((i + j) % 2 * 0.25), 1.4);
-        }));
+        quest.Repaired.Each("Lavender", [(198, -175), (198, -120), (198, -65)], (p, _) => p.Rows(Block.Centred(52, 54, 0), 2, 2, (at, _, _) => at.LavenderTuft()));
         quest.Repaired.Perch("Butterfly", (200, -120, 64), 120, p => p.Butterfly(Gold)).Idle(Clip.Flutter);
     }
 

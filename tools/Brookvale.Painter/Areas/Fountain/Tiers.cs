@@ -84,7 +84,7 @@ internal static class Tiers
             p.Climber(-8, 84);
             p.Move(56, 116).Weeds(2, 30);
         });
-        quest.Repaired.Perch("Dove", (At - 22, At + 22, 188), At + 1, p => p.Flipped().Fantail(White)).Idle(Clip.Breathe).Sound("Bird");
+        quest.Repaired.Perch("Dove", (At - 22, At + 22, 188), At + 1, p => p.Flipped().Dove(White)).Idle(Clip.Breathe).Sound("Bird");
     }
 
     public static void Crown(Quest quest)

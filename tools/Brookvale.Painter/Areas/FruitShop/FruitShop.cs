@@ -12,8 +12,8 @@ public sealed class FruitShop : IArea
         Shop.Windows(scene.Quest(1505, (-75, -30, 50), Motion.Scatter, Motion.Fade));
         Shop.Awnings(scene.Quest(1530, (-160, -10, 110), Motion.Fade, Motion.FillRight));
         Shop.Roof(scene.Quest(1525, (10, -50, 170), Motion.Fade, Motion.FillLeft));
-        Shop.Crown(scene.Quest(1545, (-75, -120, 290), Motion.Up, Motion.Grow, Zoom.Out, 0.2));
-        Stands.Fill(scene.Quest(1515, (-160, 60, 40), Motion.InPlace, Motion.Down, Zoom.In));
+        Shop.Crown(scene.Quest(1545, (-75, -120, 290), Motion.Up, Motion.Grow, pause: 0.2));
+        Stands.Fill(scene.Quest(1515, (-160, 60, 40), Motion.InPlace, Motion.Down));
         Stands.MelonCart(scene.Quest(1540, (160, 130, 60), Motion.Right, Motion.Left));
         Yard.Wall(scene.Quest(1535, (-140, 240, 40), Motion.Down, Motion.Up));
     }

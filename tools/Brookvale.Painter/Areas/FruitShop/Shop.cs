@@ -5,14 +5,14 @@ internal static class Shop
     public static readonly Block House = new(-205, -210, 260, 180, 150);
 
     private static readonly Roof Top = new(House, 62, RoofForm.Hip, Overhang: 10);
-    private static readonly Colour Lime = "#bfe486";
+    private static readonly Colour Lime = "#b4ea3c";
     private static readonly double[] Bays = [52, 208];
 
     public static void Walls(Quest quest)
     {
         quest.Repaint.Part("Walls", House, p =>
         {
-            p.Walls(Top, Lime, Finish.Boards);
+            p.Walls(Top, p.Worn ? Wood : Lime, Finish.Boards);
             p.Left(House).Draw(Rect(0, 0, 9, 150) + Rect(House.Width - 9, 0, 9, 150), White, Pen.Fine);
             p.Right(House).Draw(Rect(0, 0, 9, 150) + Rect(House.Depth - 9, 0, 9, 150), White, Pen.Fine);
             p.Right(House).Sign(138, 56, 52, 46, White, board => board.Move(0, -10).Scaled(1.1).MelonSlice());

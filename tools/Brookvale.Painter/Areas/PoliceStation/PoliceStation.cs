@@ -7,10 +7,10 @@ public sealed class PoliceStation : IArea
 
     public void Paint(AreaScene scene)
     {
-        Beat.Lawn(scene.Quest(1440, (-235, 30, 40), Motion.Fade, Motion.Grow, Zoom.Out));
+        Beat.Lawn(scene.Quest(1440, (-240, -10, 45), Motion.Fade, Motion.Grow, Zoom.Out));
         Beat.Path(scene.Quest(1400, (-10, 160, 20), Motion.Scatter, Motion.FillUp));
         PatrolCar.Paint(scene.Quest(1405, (160, 150, 50), Motion.Right, Motion.Left, pause: 0.2));
-        Beat.SentryBox(scene.Quest(1425, (230, -80, 70), Motion.Up, Motion.Down, Zoom.In));
+        Beat.SentryBox(scene.Quest(1425, (230, -80, 70), Motion.Up, Motion.Down));
         Green.Paint(scene.Quest(1415, (-150, 170, 30), Motion.Down, Motion.InPlace));
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Station.House));
@@ -18,6 +18,6 @@ public sealed class PoliceStation : IArea
         Station.Windows(scene.Quest(1410, (30, -50, 130), Motion.CloudAnim, Motion.Fade));
         Station.Roof(scene.Quest(1420, (-70, -90, 250), Motion.Fade, Motion.FillLeft));
         Station.Porch(scene.Quest(1435, (-75, -20, 60), Motion.InPlace, Motion.FillDown, Zoom.In));
-        Tower.Paint(scene.Quest(1445, (130, -110, 210), Motion.Fade, Motion.FillUp, Zoom.Out));
+        Tower.Paint(scene.Quest(1445, (130, -110, 210), Motion.Fade, Motion.FillUp));
     }
 }

@@ -15,8 +15,8 @@ public sealed class RanchHouse : IArea
 
         scene.Fixed.Flat("Shadow", p => p.CastShadow(Lodge.Hall));
         Lodge.Paint(
-            walls: scene.Quest(1225, (-160, 0, 70), Motion.Fade, Motion.FillUp),
-            windows: scene.Quest(1235, (-160, 0, 190), Motion.CloudAnim, Motion.Fade),
+            walls: scene.Quest(1225, (-160, 0, 38), Motion.Fade, Motion.FillUp),
+            windows: scene.Quest(1235, (-160, 0, 195), Motion.CloudAnim, Motion.Fade),
             roof: scene.Quest(1230, (0, -100, 190), Motion.Fade, Motion.FillLeft));
         Lodge.Chimney(scene.Quest(1205, (140, -130, 130), Motion.Fade, Motion.FillUp, pause: 0.2));
         Lodge.Veranda(veranda);
