@@ -4,7 +4,7 @@ namespace Brookvale.Painter.Map;
 internal sealed class Scenery
 {
     /// <summary>The ground that the sides and the top of a tree hide, from its foot.</summary>
-    private static readonly Vec[] Crown = [(-60, -150), (-150, -60), (-110, -110), (-175, -175)];
+    private static readonly Vec[] Crown = [(-60, -150), (-150, -60), (-110, -110), (-175, -175), (-215, -215)];
 
     private readonly Props props;
     private readonly Dice dice = new(11);
@@ -14,7 +14,8 @@ internal sealed class Scenery
         this.props = props;
         Furnish();
         Woods();
-        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && Land.FromPlots(at) > 125 && Crown.All(part => Land.Clearance(at + part) > 0));
+        Sprinkle(props.Trees, 9000, 150, at => Open(at, 22) && Land.FromPlots(at) > 125
+            && Crown.All(part => Land.Clearance(at + part) > 0 && !NearFurniture(at + part)));
         Sprinkle(props.Shrubs, 5200, 85, at => Open(at, 24) && Land.Clearance(at) < 220 && Land.FromPlots(at) > 52 && !Behind(at));
     }
 
@@ -26,6 +27,9 @@ internal sealed class Scenery
     /// <summary>Whether a plant there would peep over an area's building, and seem to grow from its roof.</summary>
     private static bool Behind(Vec at) =>
         Plots.All.Select(plot => at - plot.Centre).Any(offset => offset.X + offset.Y < 0 && Math.Min(offset.X, offset.Y) > -Plots.Half - 115);
+
+    private bool NearFurniture(Vec at) =>
+        Placed.Exists(other => (other.Sprite == props.Bench || other.Sprite == props.Signpost) && (other.At.Unprojected() - at).Length < 100);
 
     private void Put(Sprite prop, Vec ground)
     {

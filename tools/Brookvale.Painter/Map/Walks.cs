@@ -9,10 +9,10 @@ internal static class Walks
     public static Node Routes()
     {
         var routes = new Node("Routes");
-        routes.Add(new Node("Route", ("areas", ""), ("points", Text(Home, Home + (330, 0)))));
+        routes.Add(new Node("Route", ("areas", ""), ("points", Text(Land.Course(Home, Home + (330, 0))))));
         foreach (var plot in Plots.Campaign)
         {
-            routes.Add(new Node("Route", ("areas", plot.Name), ("points", Text(Gate(plot) - (300, 0), Gate(plot) + (190, 0)))));
+            routes.Add(new Node("Route", ("areas", plot.Name), ("points", Text(Land.Course(Gate(plot) - (300, 0), Gate(plot) + (190, 0))))));
         }
 
         return routes;
@@ -25,7 +25,10 @@ internal static class Walks
         foreach (var (from, to) in Plots.Campaign.Select(Gate).Zip(Plots.Campaign.Skip(1).Select(Gate)))
         {
             var side = from.X < 0 ? -400 : Land.Crossings.MinBy(x => Math.Abs(x - from.X));
-            ways.Add(new Node("Way", ("points", from.Y == to.Y ? Text(from, to) : Text(from, (side, from.Y), (side, to.Y), to))));
+            var course = from.Y == to.Y ? Land.Course(from, to) : Land.Course(from, (side, from.Y), (side, to.Y), to);
+
+            // Each stops short of the gate, or two passers-by would wait there on one spot.
+            ways.Add(new Node("Way", ("points", Text(course[2..^2]))));
         }
 
         return ways;
@@ -48,9 +51,6 @@ internal static class Walks
 
     private static Vec Gate(Plot plot) => plot.Centre + (0, Land.Frontage);
 
-    private static string Text(params Vec[] corners)
-    {
-        var course = Land.Course(corners);
-        return string.Join(' ', course.Where((_, i) => i % 2 == 0 || i == course.Length - 1).Select(at => at.Projected().ToString().Replace(' ', ',')));
-    }
+    private static string Text(Vec[] course) =>
+        string.Join(' ', course.Where((_, i) => i % 2 == 0 || i == course.Length - 1).Select(at => at.Projected().ToString().Replace(' ', ',')));
 }

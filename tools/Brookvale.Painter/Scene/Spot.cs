@@ -39,7 +39,7 @@ public sealed class Spot
         variants.Add(variant);
         if (shadow > 0)
         {
-            layer.Flat("ImgShadow", p => p.At(centre.X, centre.Y).Fill(Oval(0, 0, shadow, shadow / 2), Ink));
+            layer.Flat("ImgShadow", p => p.At(centre.X, centre.Y).Fill(Oval(0, 0, shadow, shadow / 2), Ink, 0.5));
         }
 
         if (particle is var (kind, at))

@@ -25,6 +25,6 @@ internal static class Silo
             p.Stain(-18, 244, 20, 2);
             p.Crack(4, 140, 50);
         });
-        quest.Repaired.Stand("Sparrow", X + 50, Y + 62, p => p.Bird(Wood)).Idle(Clip.Peck);
+        quest.Repaired.Stand("Sparrow", X + 110, Y - 40, p => p.Bird(Wood)).Idle(Clip.Peck);
     }
 }

@@ -44,6 +44,6 @@ internal static class Forecourt
             }
         });
         quest.Repaired.Stand("Saucer", 122, 10, p => p.Cylinder(10, 4, Red, White, 14));
-        quest.Repaired.Stand("Cat", 136, -18, p => p.Cat(Cream.Dark(0.15))).Idle(Clip.Peck).Sound("Cat");
+        quest.Repaired.Stand("Cat", 136, -18, p => p.Cat(Cream.Dark(0.15))).Idle(Clip.Breathe).Sound("Cat");
     }
 }

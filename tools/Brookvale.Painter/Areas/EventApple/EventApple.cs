@@ -8,7 +8,7 @@ public sealed class EventApple : IArea
     public void Paint(AreaScene scene)
     {
         Fairground.Paint(scene.Fixed);
-        Fairground.Welcome(scene.Quest(9000, (-150, 170, 50), Motion.Scatter, Motion.InPlace));
+        Fairground.Welcome(scene.Quest(9000, (-170, 215, 20), Motion.Scatter, Motion.InPlace));
         Stalls.Paint(scene);
         Trees.Paint(scene);
         Picnics.Paint(scene);

@@ -69,9 +69,9 @@ internal static class Pasture
     public static void Flock(Quest quest)
     {
         quest.Messy.Each("Brambles", [(-186, 120), (-110, 170)], (p, seed) => p.Brambles(42, seed + 2));
-        quest.Repaired.Stand("Sheep", -190, 110, p => Sheep(p, White)).Idle(Clip.Peck).Sound("Sheep");
+        quest.Repaired.Stand("Sheep", -190, 110, p => Sheep(p, White)).Idle(Clip.Breathe).Sound("Sheep");
         quest.Repaired.Stand("Sheep", -104, 110, p => Sheep(p.Flipped(), Cream)).Idle(Clip.Breathe).Sound("Sheep");
-        quest.Repaired.Stand("Sheep", -96, 192, p => Sheep(p, White)).Idle(Clip.Peck).Sound("Sheep");
+        quest.Repaired.Stand("Sheep", -96, 192, p => Sheep(p, White)).Idle(Clip.Breathe).Sound("Sheep");
         quest.Repaired.Stand("Lamb", -176, 188, p => Sheep(p.Scaled(0.65), Stone.Dark(0.45))).Idle(Clip.Hop).Sound("Sheep");
     }
 
