@@ -114,5 +114,5 @@ internal sealed class Scenery
         }
     }
 
-    private static bool Crowds(Placed other, Vec at, double apart) => other.Box.Holds(at) || (other.At - at).Length < apart;
+    private static bool Crowds(Placed other, Vec at, double apart) => other.Box.Grown(30).Holds(at) || (other.At - at).Length < apart;
 }
