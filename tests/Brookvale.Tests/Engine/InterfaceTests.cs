@@ -74,6 +74,16 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void AWrappedTextLeavesNoStrayWordOnItsLastLine()
+    {
+        using var stage = new BareStage();
+        float nearlyAll = new Label("no no no no no no", Plain).Layout.Extent.X - 5;
+        var layout = new Label("no no no no no no", Plain with { Wraps = true }) { Size = new Vector2(nearlyAll, 200) }.Layout;
+
+        Assert.Equal([3, 3], layout.Letters.ToArray().Where(static placed => placed.Letter.Code == 'n').CountBy(static placed => placed.At.Y).Select(static line => line.Value));
+    }
+
+    [Fact]
     public void TheFlowPilesPopupsHidesWhatAnExclusiveScreenCoversAndNeverLeavesItsBase()
     {
         using var stage = new BareStage();

@@ -65,7 +65,7 @@ public sealed class RepairTests
         game.Tap("CompleteArea/Close");
         game.Back();
         game.Wait(4);
-        Assert.Contains("Cozy House", game.Texts("CompleteArea"));
+        Assert.Contains("Cosy Cottage", game.Texts("CompleteArea"));
         Assert.Equal("Decoration", game.Screen);
 
         game.Tap("CompleteArea/Close");

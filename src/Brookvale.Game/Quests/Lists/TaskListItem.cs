@@ -16,7 +16,7 @@ public sealed class TaskListItem : Button
     private readonly Sprite itemImage = new() { Place = Engine.Place.Top(108, 108, x: -2) };
     private readonly Label countText = new("", CountStyle) { Place = Engine.Place.BottomBand(34, sides: 6) };
     private readonly Sprite iconPartialDone = new("quests/partial") { Name = "Partial", Place = Engine.Place.TopRight(34, 34) };
-    private readonly Sprite iconDone = new("icons/check") { Name = "Done", Place = Engine.Place.TopRight(44, 44, right: -4, top: -4) };
+    private readonly Sprite iconDone = new("board/mark_ready") { Name = "Done", Place = Engine.Place.TopRight(42, 42, right: -2, top: -2) };
     private QuestNeed _need;
 
     public TaskListItem()

@@ -41,7 +41,7 @@ public static class TutorialFeature
         new MergeTask(MERGE_3, board, ItemKey.Parse("GardenTool_03"), ItemKey.Parse("GardenGloves_02")) { Speaks = false },
         new MissionTask(MISSION_3, quests: 3) { MessageHeight = Top },
         new PlayTask(INGAME_2) { MessageHeight = Low },
-        new LongClickTask { MessageHeight = Top },
+        new LongClickTask { MessageHeight = Low },
         new LevelUpTask { MessageHeight = Top },
         new BonusTask(BONUS_1, Chest) { MessageHeight = High },
         new ChestTask(Chest) { MessageHeight = Top },
