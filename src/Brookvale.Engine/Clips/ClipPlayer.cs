@@ -27,6 +27,13 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
         }
     }
 
+    /// <summary>A player that repeats one clip for as long as its node is switched on.</summary>
+    public static ClipPlayer Looping(Clip clip)
+    {
+        clip.Wrap = WrapMode.Loop;
+        return new ClipPlayer(clip) { AutoPlay = clip.Name };
+    }
+
     public bool IsPlaying(string name) => this[name]?.IsPlaying ?? false;
 
     /// <summary>Starts a clip from its beginning unless it is playing. An unknown name does nothing.</summary>

@@ -60,7 +60,7 @@ public sealed class BonusItem
 
     /// <summary>The tutorial has the player place a purple chest, so that one must not wait behind other rewards.</summary>
     private static bool IsAwaitedByTutorial(string line) =>
-        line == nameof(ProducerName.PurpleChest) && TutorialAssistant.main.step <= (int)TutorialTask.TUTORIALTYPE.BONUS_1;
+        line == nameof(ProducerName.PurpleChest) && TutorialProgress.Step <= TutorialTask.TUTORIALTYPE.BONUS_1;
 
     private sealed class Shared
     {

@@ -10,6 +10,9 @@ namespace Brookvale.Game.Profile;
 /// <summary>Owns the live profile: hands it out to the other managers at the start, and gathers it again for every save.</summary>
 public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
 {
+    /// <summary>What a routine waits for before it reads any saved state.</summary>
+    public static Wait Initialized => Wait.Until(static () => main.IsInitialized);
+
     public UserProfile local_profile { get; private set; } = new();
 
     /// <summary>True once every manager has been given its saved state.</summary>
@@ -123,7 +126,7 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
 
     private void GatherLiveState()
     {
-        local_profile.tutorial_step = Enum.GetName((TutorialTask.TUTORIALTYPE)TutorialAssistant.main.step) ?? nameof(TutorialTask.TUTORIALTYPE.END);
+        local_profile.tutorial_step = Enum.GetName(TutorialProgress.Step) ?? nameof(TutorialTask.TUTORIALTYPE.END);
         local_profile.UpdateQuestCompleteList(GameModeKey.MAIN, Data.questData.GetCompleteList());
         local_profile.quest_completeAreaData = Data.questData.GetCompleteAreaList();
         local_profile.UpdateQuestCompleteList(GameModeKey.EVENT_APPLE, Data.missionEventAppleData.GetCompleteList());

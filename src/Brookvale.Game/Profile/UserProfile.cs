@@ -6,6 +6,9 @@ namespace Brookvale.Game.Profile;
 /// <summary>All the progress of one player that is saved.</summary>
 public sealed partial class UserProfile
 {
+    /// <summary>The profile that is being played.</summary>
+    public static UserProfile Current => ProfileAssistant.main.local_profile;
+
     public int current_level { get; set; } = 1;
 
     /// <summary>The saved boards, by the name of the game mode.</summary>

@@ -16,7 +16,7 @@ public static class QuestNeeds
 
         /// <summary>The event coins that the player holds, or the board items counted for the need.</summary>
         public int Held(QuestNeed need) => need.IsEventCoin
-            ? ProfileAssistant.main.local_profile.user_event_apple_coin
+            ? UserProfile.Current.user_event_apple_coin
             : Math.Min(need.Count, quest.matchedItems.GetValueOrDefault(need.Item));
 
         public bool Meets(QuestNeed need) => quest.Held(need) >= need.Count;

@@ -21,6 +21,15 @@ public sealed class RewardSlot : Button
 
     public Sprite Icon { get; } = new() { Place = Engine.Place.Top(136, 136, top: 22) };
 
+    /// <summary>Shows one reward in each of a popup's slots, and hides those that are left over.</summary>
+    public static void ShowAll(IEnumerable<RewardSlot> slots, IReadOnlyList<ItemKey> rewards)
+    {
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.Show(index < rewards.Count ? rewards[index] : null);
+        }
+    }
+
     /// <summary>Shows a reward; with none the slot is hidden.</summary>
     public void Show(ItemKey? reward)
     {

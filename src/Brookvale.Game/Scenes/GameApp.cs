@@ -21,7 +21,7 @@ public sealed class GameApp : IDisposable
 
     /// <summary>The loading is over, or waits for an answer from the player.</summary>
     public static bool IsPlayable => UIAssistant.Exists
-        ? UIAssistant.main.GetBaseNodeName() != StartPoint.NodeName || TutorialAssistant.main.step == 0
+        ? UIAssistant.main.GetBaseNodeName() != StartPoint.NodeName || TutorialProgress.Step == TutorialTask.TUTORIALTYPE.MERGE_1
         : SplashScreenAssistant.Exists && SplashScreenAssistant.main.IsAskingPlayer;
 
     public Stage Stage { get; }

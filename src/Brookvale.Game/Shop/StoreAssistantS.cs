@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brookvale.Game.Data;
+using Brookvale.Game.Services;
 using Brookvale.Platform;
 
 namespace Brookvale.Game.Shop;
@@ -7,7 +8,7 @@ namespace Brookvale.Game.Shop;
 /// <summary>Knows the app store that the build is made for, and what its offers cost.</summary>
 public sealed class StoreAssistantS : Singleton<StoreAssistantS>
 {
-    public static StoreName CurrentStore => Stage.Current.Get<PlatformServices>().Device.Store;
+    public static StoreName CurrentStore => Outside.Device.Store;
 
     public bool IsInitialized { get; private set; }
 

@@ -33,9 +33,9 @@ public sealed partial class DecorationAssistant
         }
 
         CheckMissionProcessing = false;
-        string area = quest.Area.ToString();
+        var picture = VillagePictures.Repaired(quest.Area.ToString());
         int openedQuest = quest.CompleteOpenQuest is [var first, ..] ? first : 0;
-        UIAssistant.main.ShowCompleteAreaView(new CompleteAreaView.Area(VillagePictures.Repaired(area), LocalizationAssistant.Text($"AREA_NAME_{area}"), openedQuest));
+        UIAssistant.main.ShowCompleteAreaView(new CompleteAreaView.Area(picture, LocalizationAssistant.NameOf(quest.Area), openedQuest));
     }
 
     private static Wait NoAreaPopup() => Wait.Until(static () => !UIAssistant.main.IsShowingCompleteAreaView());
@@ -123,7 +123,7 @@ public sealed partial class DecorationAssistant
 
     private IEnumerator<Wait> LookAhead(QuestInfo completed, List<QuestInfo> opened)
     {
-        if (TutorialAssistant.main.step != (int)TutorialTask.TUTORIALTYPE.LONGCLICK && opened.Count > 0)
+        if (TutorialProgress.Step != TutorialTask.TUTORIALTYPE.LONGCLICK && opened.Count > 0)
         {
             yield return Wait.Frame;
             Run(GlideTo(opened[0]));

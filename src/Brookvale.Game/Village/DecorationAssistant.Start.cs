@@ -9,15 +9,13 @@ namespace Brookvale.Game.Village;
 // The start of the village: its saved state, the area rewards that it owes, and the day's offers.
 public sealed partial class DecorationAssistant
 {
-    private const int SpecialPackFromLevel = 4;
-
     private static IStore Store => DataAssistantS.Instance.storeData;
 
     /// <summary>Whether the starter pack is on offer: on its button or, once a day, as a popup.</summary>
     public bool CheckStarterPack(bool isButton)
     {
-        if (!Profile.IsInitialized || !IsComplete(QuestData.QuestId_MailBox) || !TutorialAssistant.main.IsTutorialComplete() || !StoreAssistantS.Instance.IsInitialized
-            || (Profile.IsStorePurchased(StoreData.Item_StarterPack_1) && Profile.IsStorePurchased(StoreData.Item_BoosterPack_0)))
+        if (!Profile.IsInitialized || !Quests.IsComplete(QuestData.QuestId_MailBox) || !TutorialAssistant.main.IsTutorialComplete() || !StoreAssistantS.Instance.IsInitialized
+            || StarterPackView.AreBothTaken)
         {
             return false;
         }
@@ -40,7 +38,7 @@ public sealed partial class DecorationAssistant
 
     private IEnumerator<Wait> StartVillage()
     {
-        yield return Wait.Until(static () => Profile.IsInitialized);
+        yield return ProfileAssistant.Initialized;
         PreSettingAreaPrefabs();
         LoadPresetDecoration();
         DecoLongClickGauge = Node.Add(ContentAssistant.main.GetItem(ContentAssistant.DecoLongClickGauge)!.Inactive()).Get<DecoLongClickGauge>()!;
@@ -73,7 +71,7 @@ public sealed partial class DecorationAssistant
 
         // The starter pack is still open while the player looks up one of its items.
         yield return Wait.Until(static () => !UIAssistant.main.Flow.Trail.Any(static node => node.Name == UIAssistant.NODE_NAME_STARTER_PACK));
-        if (TutorialAssistant.main.IsTutorialComplete() && Profile.local_profile.user_level >= SpecialPackFromLevel && Profile.IsDue(TimeKey.SpecialPack))
+        if (TutorialAssistant.main.IsTutorialComplete() && UserProfile.Current.user_level >= SpecialPackView.FirstLevel && Profile.IsDue(TimeKey.SpecialPack))
         {
             Store.UpdateLimitedTimeItem(StoreData.TabID.SpecialPack, userLevel: 0);
             UIAssistant.Show(UIAssistant.SIGNAL_NAME_SPECIAL_PACK);

@@ -126,7 +126,7 @@ public sealed partial class DecorationAssistant : SceneSingleton<DecorationAssis
 
     public void RefreshDecoAD()
     {
-        if (TutorialAssistant.main.step > (int)TutorialTask.TUTORIALTYPE.BONUS_2 && IsComplete(QuestData.QuestId_MailBox) && Profile.IsDecoMailBoxADTime())
+        if (TutorialProgress.Step > TutorialTask.TUTORIALTYPE.BONUS_2 && Quests.IsComplete(QuestData.QuestId_MailBox) && Profile.IsDecoMailBoxADTime())
         {
             decoAD?.Active = true;
         }
@@ -156,14 +156,8 @@ public sealed partial class DecorationAssistant : SceneSingleton<DecorationAssis
     });
 
     /// <summary>Shows a particle template over the village for a few seconds.</summary>
-    public void ShowParticle(string template, Vector2 position, float scale = 1)
-    {
-        var effect = ContentAssistant.main.GetItem(template, Node, position);
-        (effect.Order, effect.Magnification) = (Depth.Effects, scale);
-        effect.DestroyAfter(ParticleSeconds);
-    }
-
-    private static bool IsComplete(int questId) => Quests.GetQuestInfo(questId)?.status == QuestData.QuestStatus.COMPLETE;
+    public void ShowParticle(string template, Vector2 position, float scale = 1) =>
+        ContentAssistant.main.ShowEffect(template, Node, position, scale, ParticleSeconds).Order = Depth.Effects;
 
     private static IEnumerator<Wait> GlideTo(QuestInfo quest) => DecorationCamera.main.GlideTo(CheckMission.GetCheckMissionPosition(quest));
 
@@ -172,7 +166,7 @@ public sealed partial class DecorationAssistant : SceneSingleton<DecorationAssis
         yield return Wait.For(GlideTo(quest));
 
         // The glide also ends when the player has gone on to something else, which the popup must not interrupt.
-        if (openTaskPopup && quest.IsShowing && !CheckMissionProcessing && UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION)
+        if (openTaskPopup && quest.IsShowing && !CheckMissionProcessing && UIAssistant.main.IsOnVillage)
         {
             TaskPopup.main.Open(quest);
         }

@@ -27,7 +27,7 @@ public sealed partial class DecorationCamera
     protected override void OnUpdate()
     {
         var hub = UIAssistant.main;
-        bool onVillage = hub.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION;
+        bool onVillage = hub.IsOnVillage;
         bool busy = DecorationAssistant.main.CheckMissionProcessing;
         bool covered = hub.IsShowingCompleteAreaView() || hub.IsShowingADRewardView();
         if (onVillage && covered && !busy)

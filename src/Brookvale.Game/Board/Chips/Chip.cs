@@ -92,7 +92,7 @@ public sealed partial class Chip(ChipLayout ui) : Component
     {
         if (dataType != Type.HiddenBox && !web)
         {
-            ProfileAssistant.main.local_profile.SetItemUnlockLevel(chipType, level);
+            UserProfile.Current.SetItemUnlockLevel(chipType, level);
         }
     }
 

@@ -142,7 +142,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         chip.PickUp();
         UIAssistant.UpdateDescription.Raise(chip);
         gameCursor.SetActive(false);
-        if ((TutorialTask.TUTORIALTYPE)TutorialAssistant.main.step is TutorialTask.TUTORIALTYPE.INVENTORY or TutorialTask.TUTORIALTYPE.BONUS_2)
+        if (TutorialProgress.Step is TutorialTask.TUTORIALTYPE.INVENTORY or TutorialTask.TUTORIALTYPE.BONUS_2)
         {
             TutorialAssistant.main.CheckTutorial();
         }

@@ -17,13 +17,17 @@ internal sealed class DropTarget
     /// <summary>The matching item that most probes around a point fall on; of two, the one that reached that number first.</summary>
     public Slot? FindMatch(Chip held, Vector2 point)
     {
-        var (best, most) = ((Slot?)null, 0);
+        Slot? best = null;
+        int most = 0;
         foreach (var probe in Probes)
         {
             if (SlotAt(point + probe * guideDistance) is { } slot && ChipMatchCheck(held, slot))
             {
                 int count = _votes[slot] = _votes.GetValueOrDefault(slot) + 1;
-                (best, most) = count > most ? (slot, count) : (best, most);
+                if (count > most)
+                {
+                    (best, most) = (slot, count);
+                }
             }
         }
 

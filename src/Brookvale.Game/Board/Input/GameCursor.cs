@@ -12,8 +12,8 @@ public sealed class GameCursor : Component
     public static Node Template()
     {
         var brackets = new Sprite("board/cursor") { Size = new Vector2(0.78f), Layer = UIAssistant.LAYER_CHIPS, Order = 1, Active = false };
-        var pulse = new Clip("Pulse", 1.1f) { Wrap = WrapMode.Loop }.Track(scale => brackets.Scale = new Vector2(scale), (0, 1), (0.55f, 1.06f), (1.1f, 1));
-        return brackets.With(new ClipPlayer(pulse) { AutoPlay = pulse.Name }).With(new GameCursor());
+        var pulse = new Clip("Pulse", 1.1f).Track(scale => brackets.Scale = new Vector2(scale), (0, 1), (0.55f, 1.06f), (1.1f, 1));
+        return brackets.With(ClipPlayer.Looping(pulse)).With(new GameCursor());
     }
 
     public Slot? GetSlot() => selectedSlot;

@@ -8,8 +8,6 @@ namespace Brookvale.Game.Board;
 public sealed class InGameInventoryButton(InventoryButtonLayout ui, View screen) : Component
 {
     public const string NodeName = "InventoryButton";
-    private const int TutorialStep = (int)TutorialTask.TUTORIALTYPE.INVENTORY;
-    private const int QuestsNeeded = 5;
 
     protected override void OnCreate()
     {
@@ -20,8 +18,7 @@ public sealed class InGameInventoryButton(InventoryButtonLayout ui, View screen)
 
     private void UpdateTutorial()
     {
-        int step = TutorialAssistant.main.step;
-        bool available = step > TutorialStep || (step == TutorialStep && DataAssistantS.Instance.questData.GetCompleteList().Count >= QuestsNeeded);
+        bool available = TutorialProgress.IsInventoryOpen;
         (ui.Bag.Active, ui.Locked.Active) = (available, !available);
     }
 }

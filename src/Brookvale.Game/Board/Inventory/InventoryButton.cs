@@ -34,7 +34,7 @@ public sealed class InventoryButton(InventoryLayout ui) : Component
             return;
         }
 
-        if (ProfileAssistant.main.local_profile.user_gold < price)
+        if (UserProfile.Current.user_gold < price)
         {
             UIAssistant.ShowStore(StorePosition.Coin);
             TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.GOTO_STORE_INVENTORY);

@@ -29,7 +29,7 @@ public sealed class AlertItemView(AlertItemLayout ui) : Component
         {
             ui.Picture.Picture = ItemArt.Of(item.Name);
             ui.ItemName.Text = ItemDescription.Title(item);
-            ui.Sell.Caption.Text = LocalizationAssistant.Format("ALERTITEM_SELL", Kit.Inline("gold") + Math.Max(0, item.SaleGold).ToText());
+            ui.Sell.Caption.Text = LocalizationAssistant.Format("ALERTITEM_SELL", Kit.Amount("gold", Math.Max(0, item.SaleGold)));
         }
     }
 }

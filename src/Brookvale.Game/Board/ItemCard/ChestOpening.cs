@@ -13,8 +13,8 @@ public static class ChestOpening
     /// <summary>How long a chest takes to open. A new player's first ones are quick.</summary>
     public static TimeSpan TimeFor(Chip chest) => TimeSpan.FromSeconds(chest.chipType switch
     {
-        nameof(ProducerName.PurpleChest) when TutorialAssistant.main.step == (int)TutorialTask.TUTORIALTYPE.TAP_CHEST => TutorialSeconds,
-        nameof(ProducerName.BrownChest) when ProfileAssistant.main.local_profile.user_level <= LastBeginnerLevel => BeginnerSeconds,
+        nameof(ProducerName.PurpleChest) when TutorialProgress.Step == TutorialTask.TUTORIALTYPE.TAP_CHEST => TutorialSeconds,
+        nameof(ProducerName.BrownChest) when UserProfile.Current.user_level <= LastBeginnerLevel => BeginnerSeconds,
         _ => chest.GetOpenTime(),
     });
 }

@@ -3,6 +3,7 @@ using Brookvale.Game.Profile;
 using Brookvale.Game.Quests;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Shop;
 
 namespace Brookvale.Game.Board;
 
@@ -23,7 +24,7 @@ public sealed partial class DescriptionCard
         ui.Undo.Clicked += OnUndoClick;
         Wire(ui.Sell, SellOrAsk);
         Wire(ui.Skip, SkipForJewels);
-        Wire(ui.Ad, chip => (chip.bubble ? PopForAd : (Action<Chip>)SkipForAd)(chip));
+        Wire(ui.Ad, PopOrSkipForAd);
         Wire(ui.Unlock, Unlock);
         Wire(ui.Bubble, PopForJewels);
         Wire(ui.BubbleRemove, TurnIntoCoin);
@@ -89,7 +90,7 @@ public sealed partial class DescriptionCard
 
     private bool PayJewels(RESOURCE_FROM purpose, USER_ACTION shortage)
     {
-        if (Player.local_profile.user_jewel < jewel)
+        if (UserProfile.Current.user_jewel < jewel)
         {
             OpenStore(StorePosition.Jewel, shortage);
             return false;
@@ -139,7 +140,7 @@ public sealed partial class DescriptionCard
             return;
         }
 
-        if (Player.local_profile.user_gold < price)
+        if (UserProfile.Current.user_gold < price)
         {
             OpenStore(StorePosition.Coin, USER_ACTION.GOTO_STORE_UNDO);
             return;
@@ -172,6 +173,18 @@ public sealed partial class DescriptionCard
         }
     }
 
+    private void PopOrSkipForAd(Chip chip)
+    {
+        if (chip.bubble)
+        {
+            PopForAd(chip);
+        }
+        else
+        {
+            SkipForAd(chip);
+        }
+    }
+
     private void SkipForAd(Chip chip) => WatchAd(chip, AdsAssistantS.Placement.Time_Skip, USER_ACTION.SKIP_AD, rewarded =>
     {
         if (!rewarded)
@@ -181,10 +194,7 @@ public sealed partial class DescriptionCard
 
         chip.SetSkipADTime(TimeText.Now);
         chip.SkipChip();
-        if (!Player.IsRemoveAdTime() && Player.IsRemoveAdPopupTime())
-        {
-            UIAssistant.Show(UIAssistant.SIGNAL_NAME_REMOVEADS);
-        }
+        RemoveAdView.OfferAfterAd();
     });
 
     private void PopForAd(Chip chip)

@@ -10,8 +10,8 @@ namespace Brookvale.Game.Board;
 /// <summary>The item card under a board: it describes the selected chip and offers what can be done with it. This file is what it shows.</summary>
 public sealed partial class DescriptionCard(DescriptionCardLayout ui, View screen) : Component
 {
-    private const int FirstUnlockStep = (int)TutorialTask.TUTORIALTYPE.INGAME_2;
-    private const int FirstSellStep = (int)TutorialTask.TUTORIALTYPE.BONUS_1;
+    private const TutorialTask.TUTORIALTYPE FirstUnlockStep = TutorialTask.TUTORIALTYPE.INGAME_2;
+    private const TutorialTask.TUTORIALTYPE FirstSellStep = TutorialTask.TUTORIALTYPE.BONUS_1;
 
     private Chip? selectedChip;
     private SelectedChipInfo? selectedChipInfo;
@@ -88,7 +88,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
     }
 
     // Only the store has generator parts, and it opens after quests that cannot be met without the generators.
-    private static bool IsReplaceable(Chip chip) => TopContainer.IsStoreOpen || DataAssistantS.Instance.itemData.producerLevel(chip.chipType) == 0;
+    private static bool IsReplaceable(Chip chip) => TutorialProgress.IsStoreOpen || DataAssistantS.Instance.itemData.producerLevel(chip.chipType) == 0;
 
     private void ShowChip(Chip chip, ItemDataInfo item)
     {
@@ -121,10 +121,10 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
         itemClicked &= type == buttonType;
         buttonType = type;
 
-        int step = TutorialAssistant.main.step;
+        var step = TutorialProgress.Step;
         var bubbleLeft = type == ButtonType.Bubble ? TimeText.Left(selectedChip!.GetBubbleTime()) : TimeSpan.Zero;
         bool bubble = bubbleLeft > TimeSpan.Zero;
-        var (gold, jewels) = (Kit.Inline("gold") + price.ToText(), Kit.Inline("jewel") + jewel.ToText());
+        var (gold, jewels) = (Kit.Amount("gold", price), Kit.Amount("jewel", jewel));
 
         ui.Undo.Offer(type == ButtonType.Undo, gold);
         ui.Unlock.Offer(type == ButtonType.Unlock && step >= FirstUnlockStep, jewels);

@@ -58,7 +58,7 @@ public static class ItemDescription
     private static string Amount(string line, int value) => line switch
     {
         nameof(ProducerName.UnlimitedEnergy) => Kit.Inline("infinity") + LocalizationAssistant.Format("DESCRIPTIONCARD_MINUTES", value),
-        nameof(ProducerName.WolfDessert) => Kit.Inline("wolf_coin") + value.ToText(),
+        nameof(ProducerName.WolfDessert) => Kit.Amount("wolf_coin", value),
         _ => Kit.Inline(line.ToLowerInvariant()) + value.ToText(),
     };
 

@@ -19,7 +19,7 @@ public sealed class ChestChip(Chip chip) : Producer(chip)
     private int OpenTime => productData?.OpenTime ?? 0;
 
     public override ItemKey? DrawProduct(bool isSelf) =>
-        productData is null ? null : ProfileAssistant.main.local_profile.PopFirstNeedProduct(chip.chipType) ?? productData.DrawProduct();
+        productData is null ? null : UserProfile.Current.PopFirstNeedProduct(chip.chipType) ?? productData.DrawProduct();
 
     public override void UpdateChip()
     {

@@ -58,9 +58,8 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
     /// <summary>Shows a particle template at a point of the board, over everything on it.</summary>
     public void ShowParticle(string key, Vector2 position, float destroyTime = 1, float scale = 1)
     {
-        var effect = ContentAssistant.main.GetItem(key, ui, position);
-        (effect.Magnification, effect.Layer, effect.Order) = (scale, UIAssistant.LAYER_UI, Chip.FlightOrder);
-        effect.DestroyAfter(destroyTime);
+        var effect = ContentAssistant.main.ShowEffect(key, ui, position, scale, destroyTime);
+        (effect.Layer, effect.Order) = (UIAssistant.LAYER_UI, Chip.FlightOrder);
     }
 
     /// <summary>Shows a particle template on a chip, which it follows.</summary>
@@ -68,7 +67,11 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
     public void ShowParticle(string key, Chip chip, float destroyTime = 1, bool behind = false)
     {
         var effect = chip.Node.Add(ContentAssistant.main.GetItem(key)!);
-        (effect.Layer, effect.Order) = behind ? (UIAssistant.LAYER_CHIPS, 0) : (effect.Layer, effect.Order);
+        if (behind)
+        {
+            (effect.Layer, effect.Order) = (UIAssistant.LAYER_CHIPS, 0);
+        }
+
         effect.DestroyAfter(destroyTime);
     }
 

@@ -34,9 +34,14 @@ public sealed record LevelProfile(int width, int height, IReadOnlyList<SlotSetti
     {
         // The two looks of the box are scattered, so that a heap of them shows no pattern.
         var box = empty with { chip = nameof(ProducerName.HiddenBox), chip_level = (empty.position.x * 3 + empty.position.y * 2) % 5 < 2 ? 2 : 1 };
-        if (cell is "." or "[]")
+        if (cell == ".")
         {
-            return cell == "." ? empty : box;
+            return empty;
+        }
+
+        if (cell == "[]")
+        {
+            return box;
         }
 
         var (line, level) = ItemKey.Parse(cell.Trim('~', '[', ']'));

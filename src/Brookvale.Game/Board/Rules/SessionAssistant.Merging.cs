@@ -129,7 +129,7 @@ public sealed partial class SessionAssistant
     /// <summary>Announces a generator whose level the player has never had.</summary>
     public void UpdateNewProducer(Chip chip)
     {
-        if (TutorialAssistant.main.IsTutorialComplete() && !Player.local_profile.GetItemUnlockLevelList(chip.chipType).Contains(chip.level))
+        if (TutorialAssistant.main.IsTutorialComplete() && !UserProfile.Current.GetItemUnlockLevelList(chip.chipType).Contains(chip.level))
         {
             UIAssistant.main.ShowDiscoverItemView(new(chip.Item));
         }

@@ -52,7 +52,7 @@ public sealed partial class SessionAssistant
     private void Produce(Chip producer, Slot slot)
     {
         bool costsEnergy = producer.dataType != Chip.Type.Chest && !Player.IsInfinityEnergy();
-        if (costsEnergy && Player.local_profile.user_energe <= 0)
+        if (costsEnergy && UserProfile.Current.user_energe <= 0)
         {
             Interrupt(UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
             return;

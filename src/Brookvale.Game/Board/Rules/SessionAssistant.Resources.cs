@@ -38,27 +38,20 @@ public sealed partial class SessionAssistant
 
     private bool Pay(Chip chip, Slot slot, int value)
     {
-        var hud = TopContainer.main;
+        var flight = new RewardFlight(chip.Item) { Seconds = FlightSeconds, Ease = Ease.InOutCirc, EndScale = 0.7f };
         switch (chip.chipType)
         {
-            case nameof(ProducerName.Gold):
-                Player.IncreaseGold(value, RESOURCE_FROM.INGAME, withUpdate: false);
-                return Fly(chip, hud.goldIcon, TopContainer.TopItem.Gold);
-            case nameof(ProducerName.Jewel):
-                Player.IncreaseJewel(value, RESOURCE_FROM.INGAME, withUpdate: false);
-                return Fly(chip, hud.jewelIcon, TopContainer.TopItem.Jewel);
-            case nameof(ProducerName.XP):
-                Player.IncreaseExp(value, withUpdate: false);
-                return Fly(chip, hud.levelIcon, TopContainer.TopItem.Level);
-            case nameof(ProducerName.Energy):
-                Player.IncreaseEnerge(value, withUpdate: false);
-                return Fly(chip, hud.energeIcon, TopContainer.TopItem.Energe, AudioAssistant.SOUND_Earn_energy);
+            case var line when Rewards.CounterOf(line) is { } counter:
+                flight.Pay(counter, value, RESOURCE_FROM.INGAME, chip.Node);
+                return true;
             case nameof(ProducerName.UnlimitedEnergy):
                 Player.IncreaseInfinityEnergyTime(value, 0, withUpdate: false);
-                return Fly(chip, hud.energeIcon, TopContainer.TopItem.Energe, AudioAssistant.SOUND_Earn_energy);
+                flight.FlyToCounter(chip.Node, TopContainer.TopItem.Energe);
+                return true;
             case nameof(ProducerName.WolfDessert) when Player.IsEventWolfTime():
                 Player.IncreaseEventWolfCoin(value);
-                return Fly(chip, UIAssistant.main.inGameMissionButton, null, AudioAssistant.SOUND_Earn_jewel);
+                flight.Fly(chip.Node, UIAssistant.main.inGameMissionButton, static () => AudioAssistant.Shot(AudioAssistant.SOUND_Earn_jewel));
+                return true;
             case nameof(ProducerName.WolfDessert):
                 Toast(chip, "TEXT_NOTI_WOLFEVENTOVER");
                 return false;
@@ -68,23 +61,6 @@ public sealed partial class SessionAssistant
             default:
                 return false;
         }
-    }
-
-    private bool Fly(Chip chip, Node target, TopContainer.TopItem? counter, string? sound = null)
-    {
-        new RewardFlight(chip.Item) { Seconds = FlightSeconds, Ease = Ease.InOutCirc, EndScale = 0.7f }.Fly(chip.Node, target, () =>
-        {
-            if (counter is not null)
-            {
-                TopContainer.main.TopInfoUpdate(counter.Value);
-            }
-
-            if (sound is not null)
-            {
-                AudioAssistant.Shot(sound);
-            }
-        });
-        return true;
     }
 
     private void SkipTime(TimeSpan span, Slot centre)

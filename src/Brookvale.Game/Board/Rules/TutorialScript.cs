@@ -12,20 +12,18 @@ public static class TutorialScript
     private static readonly ItemKey Gloves = new(nameof(ProducerName.GardenGloves), 1);
     private static readonly ItemKey Tool = new(nameof(ProducerName.GardenTool), 1);
 
-    public static bool IsRunning => Step < TutorialTask.TUTORIALTYPE.INGAME_2;
+    public static bool IsRunning => TutorialProgress.Step < TutorialTask.TUTORIALTYPE.INGAME_2;
 
     /// <summary>How many items the generator may have given in all by the end of the current step.</summary>
-    public static int Allowance => Step switch
+    public static int Allowance => TutorialProgress.Step switch
     {
         < TutorialTask.TUTORIALTYPE.TAP_2 => 1,
         < TutorialTask.TUTORIALTYPE.TAP_3 => 4,
         _ => 8,
     };
 
-    private static TutorialTask.TUTORIALTYPE Step => (TutorialTask.TUTORIALTYPE)TutorialAssistant.main.step;
-
     /// <param name="given">How many items the generator has given, this one included.</param>
-    public static ItemKey Product(int given) => Step switch
+    public static ItemKey Product(int given) => TutorialProgress.Step switch
     {
         < TutorialTask.TUTORIALTYPE.TAP_2 => Gloves,
         < TutorialTask.TUTORIALTYPE.TAP_3 => Tool,

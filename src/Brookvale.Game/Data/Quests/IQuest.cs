@@ -9,6 +9,8 @@ public interface IQuest
 
     QuestInfo? GetQuestInfo(int id);
 
+    bool IsComplete(int id);
+
     List<QuestInfo> GetQuestInfoList();
 
     /// <summary>The quests that have a marker in the village.</summary>

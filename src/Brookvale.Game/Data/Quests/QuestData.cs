@@ -60,6 +60,8 @@ public sealed class QuestData : IQuest
 
     public QuestInfo? GetQuestInfo(int id) => questInfo[keyPrefix + id.ToText()];
 
+    public bool IsComplete(int id) => GetQuestInfo(id)?.status == QuestStatus.COMPLETE;
+
     public List<QuestInfo> GetQuestInfoList() => [.. questInfo.Values];
 
     public List<QuestInfo> GetShowingQuestInfoList() => [.. questInfo.Values.Where(quest => quest.IsShowing)];
@@ -169,7 +171,7 @@ public sealed class QuestData : IQuest
         var allMet = true;
         foreach (var need in quest.Needs)
         {
-            var held = need.IsEventCoin ? ProfileAssistant.main.local_profile.user_event_apple_coin : stock.GetValueOrDefault(need.Item);
+            var held = need.IsEventCoin ? UserProfile.Current.user_event_apple_coin : stock.GetValueOrDefault(need.Item);
             allMet &= held >= need.Count;
             if (!need.IsEventCoin && held > 0)
             {

@@ -26,6 +26,13 @@ public sealed class LocalizationAssistant : SceneSingleton<LocalizationAssistant
 
     public static string NameOf(ItemKey item) => Text(ChipName + item);
 
+    public static string NameOf(QuestData.QuestArea area) => Text($"AREA_NAME_{area}");
+
+    public static string NameOfLine(string line) => Text(ChipCategory + line);
+
+    /// <summary>The name of a category of the collection book.</summary>
+    public static string NameOfCategory(string category) => Text(CategoryName + category);
+
     /// <summary>Chooses the typeface for letters that the game's own lacks.</summary>
     /// <param name="locale">A name such as "Korean (ko)"; null for the device's language.</param>
     public void LearnLanguage(string? locale = null)

@@ -24,7 +24,7 @@ public static class AppleEvent
 
     public static bool CanAffordVariant()
     {
-        var (decorations, coins) = (DataAssistantS.Instance.decoData, ProfileAssistant.main.local_profile.user_event_apple_coin);
+        var (decorations, coins) = (DataAssistantS.Instance.decoData, UserProfile.Current.user_event_apple_coin);
         return decorations.GetInfoDecoDetailList()
             .Exists(variant => variant is { CoinName: InfoDecoDetail.EventAppleCoin, Purchased: false } && variant.Price <= coins && decorations.IsOpen(variant.Key));
     }

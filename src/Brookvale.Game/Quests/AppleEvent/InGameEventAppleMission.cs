@@ -21,8 +21,7 @@ public sealed class InGameEventAppleMission(AppleCardLayout ui) : Component
     public static void OnClickChangeEventAppleView()
     {
         ProfileAssistant.main.UpdateAndSave();
-        ControlAssistant.main.InitCursor();
-        UIAssistant.UpdateDescription.Raise(null);
+        ControlAssistant.main.Deselect();
         AppleEvent.GoToBoard();
     }
 

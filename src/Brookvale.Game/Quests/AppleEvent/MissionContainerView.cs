@@ -23,7 +23,7 @@ public sealed class MissionContainerView(OrderBoardLayout ui, View screen) : Com
         MISSION,
     }
 
-    private static int Coins => ProfileAssistant.main.local_profile.user_event_apple_coin;
+    private static int Coins => UserProfile.Current.user_event_apple_coin;
 
     public void MissionUpdate(UpdateType type)
     {

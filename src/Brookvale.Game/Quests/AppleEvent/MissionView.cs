@@ -92,8 +92,7 @@ public sealed class MissionView(MissionLayout ui) : Component
 
         if (ControlAssistant.main.gameCursor.GetSlot() == chip.slot)
         {
-            ControlAssistant.main.InitCursor();
-            UIAssistant.UpdateDescription.Raise(null);
+            ControlAssistant.main.Deselect();
         }
 
         chip.ParentRemove();

@@ -13,43 +13,16 @@ internal static class QuestReward
     /// <summary>Grants the reward at once; its counter catches up when its picture has flown there.</summary>
     public static void Grant(ItemKey reward, Node from)
     {
-        var (profile, hud) = (ProfileAssistant.main, TopContainer.main);
         var flight = new RewardFlight(reward) { Ease = Ease.InExpo };
-        switch (reward.Line)
+        if (Rewards.CounterOf(reward.Line) is { } counter)
         {
-            case nameof(ProducerName.XP):
-                profile.IncreaseExp(ValueOf(reward), withUpdate: false);
-                flight.Fly(from, hud.levelIcon, () => hud.TopInfoUpdate(TopItem.Level));
-                break;
-            case nameof(ProducerName.Jewel):
-                profile.IncreaseJewel(ValueOf(reward), RESOURCE_FROM.QUEST, withUpdate: false);
-                flight.Fly(from, hud.jewelIcon, () => hud.TopInfoUpdate(TopItem.Jewel));
-                break;
-            case nameof(ProducerName.Gold):
-                profile.IncreaseGold(ValueOf(reward), RESOURCE_FROM.QUEST, withUpdate: false);
-                flight.Fly(from, hud.goldIcon, () => hud.TopInfoUpdate(TopItem.Gold));
-                break;
-            case nameof(ProducerName.Energy):
-                profile.IncreaseEnerge(ValueOf(reward), withUpdate: false);
-                flight.Fly(from, hud.energeIcon, OnEnergyLanded);
-                break;
-            default:
-                BonusItem.main.AddBonusItem(reward, GameModeKey.MAIN);
-                flight.Fly(from, UIAssistant.main.playButton, OnItemLanded);
-                break;
+            flight.Pay(counter, ValueOf(reward), RESOURCE_FROM.QUEST, from);
         }
-    }
-
-    public static void OnEnergyLanded()
-    {
-        TopContainer.main.TopInfoUpdate(TopItem.Energe);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
-    }
-
-    private static void OnItemLanded()
-    {
-        BonusItem.UpdateBonusItem.Raise(GameModeKey.MAIN, false);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Button_reward);
+        else
+        {
+            BonusItem.main.AddBonusItem(reward, GameModeKey.MAIN);
+            flight.Fly(from, UIAssistant.main.playButton, static () => Rewards.AnnounceBonus(GameModeKey.MAIN));
+        }
     }
 
     private static int ValueOf(ItemKey reward)

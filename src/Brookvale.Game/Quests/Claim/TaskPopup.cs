@@ -94,11 +94,7 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
         ui.Claim.Caption.Text = LocalizationAssistant.Text(matched ? "BUTTON_COMPLETE" : "BUTTON_PLAY");
         ui.Claim.Color = matched ? ButtonColor.Green : ButtonColor.Blue;
         Cells.Fill<TaskPopupItem, int>(ui.Needs, Enumerable.Range(0, infoData.Needs.Count), static () => new TaskPopupItem(), (row, index) => row.UpdateView(infoData, index));
-        foreach (var (index, slot) in ui.Rewards.Index())
-        {
-            slot.Show(index < infoData.Reward.Count ? infoData.Reward[index] : null);
-        }
-
+        RewardSlot.ShowAll(ui.Rewards, infoData.Reward);
         ui.FitNeeds(infoData.Needs.Count);
     }
 

@@ -17,9 +17,7 @@ public sealed class LevelPopup(LevelPopupLayout ui) : Component
     private Tween? _reveal;
     private bool canClick = true;
 
-    private static UserProfile Profile => ProfileAssistant.main.local_profile;
-
-    private static int NeededExp => ProfileAssistant.main.GetNeedExp(Profile.user_level);
+    private static int NeededExp => ProfileAssistant.main.GetNeedExp(UserProfile.Current.user_level);
 
     private static Node RewardTarget => UIAssistant.main.GetBaseNodeName() switch
     {
@@ -72,22 +70,19 @@ public sealed class LevelPopup(LevelPopupLayout ui) : Component
     {
         _reveal?.Complete();
         var levels = DataAssistantS.Instance.levelData;
-        var next = levels.GetLevelInfo(Profile.user_level + 1);
-        var shown = next ?? levels.GetLevelInfo(Profile.user_level);
-        bool due = next is not null && Profile.user_exp >= NeededExp;
+        var next = levels.GetLevelInfo(UserProfile.Current.user_level + 1);
+        var shown = next ?? levels.GetLevelInfo(UserProfile.Current.user_level);
+        bool due = next is not null && UserProfile.Current.user_exp >= NeededExp;
         _rewards = shown?.Reward ?? [];
 
-        ui.Level.Text = Profile.user_level.ToText();
-        ui.Progress.Value = next is null ? 1 : (float)Profile.user_exp / NeededExp;
-        ui.Experience.Text = next is null ? Profile.user_exp.ToText() : $"{Profile.user_exp}/{NeededExp}";
+        ui.Level.Text = UserProfile.Current.user_level.ToText();
+        ui.Progress.Value = next is null ? 1 : (float)UserProfile.Current.user_exp / NeededExp;
+        ui.Experience.Text = next is null ? UserProfile.Current.user_exp.ToText() : $"{UserProfile.Current.user_exp}/{NeededExp}";
         ui.Hint.Text = LocalizationAssistant.Text(next is null ? "TEXT_LEVELUP_TOP" : "TEXT_LEVELUP_HINT");
         ui.RewardsTitle.Text = LocalizationAssistant.Format("TEXT_LEVELUP_REWARDS", shown?.Level);
         (ui.LevelUp.Active, ui.LevelUp.Interactable, ui.Rays.Active) = (next is not null, due, due);
-        ui.Hand.Active = due && Profile.user_level < 2;
-        foreach (var (index, slot) in ui.Rewards.Index())
-        {
-            slot.Show(index < _rewards.Count ? _rewards[index] : null);
-        }
+        ui.Hand.Active = due && UserProfile.Current.user_level < 2;
+        RewardSlot.ShowAll(ui.Rewards, _rewards);
     }
 
     private void GrantRewards()
@@ -121,8 +116,7 @@ public sealed class LevelPopup(LevelPopupLayout ui) : Component
     {
         if (ProfileAssistant.main.MissingEnergy is > 0 and var missing)
         {
-            ProfileAssistant.main.IncreaseEnerge(missing, withUpdate: false);
-            new RewardFlight(EnergyRefill).Fly(ui.LevelUp, TopContainer.main.energeIcon, QuestReward.OnEnergyLanded);
+            new RewardFlight(EnergyRefill).Pay(TopContainer.TopItem.Energe, missing, RESOURCE_FROM.NONE, ui.LevelUp);
         }
     }
 

@@ -49,9 +49,7 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
         }
 
         marker.PlayAnim(CheckMissionClear);
-        var burst = ContentAssistant.main.GetItem(ContentAssistant.FX_MissionClear, marker.Node.Parent!, marker.Node.WorldPosition);
-        burst.Magnification = 1.5f;
-        burst.DestroyAfter(2);
+        ContentAssistant.main.ShowEffect(ContentAssistant.FX_MissionClear, marker.Node.Parent!, marker.Node.WorldPosition, scale: 1.5f, seconds: 2);
         yield return Wait.Until(() => marker.IsDestroyed || !marker.isPlayingAnim, ClearPatience);
     }
 
@@ -89,8 +87,7 @@ public sealed class CheckMission(CheckMissionLayout ui) : Component
     protected override void OnCreate()
     {
         all.Add(this);
-        ui.Target.Pressed += () => ui.Sign.Alpha = 0.5f;
-        ui.Target.Released += () => ui.Sign.Alpha = 1;
+        Kit.DimWhilePressed(ui.Target, ui.Sign);
         ui.Target.Clicked += OnTap;
         var clearing = ui.Clips[CheckMissionClear]!;
         clearing.Event(clearing.Length, CallBackLastAnim);

@@ -85,7 +85,7 @@ public sealed class TutorialAssistant(Node parentTutorial) : SceneSingleton<Tuto
 
     private IEnumerator<Wait> Begin()
     {
-        yield return Wait.Until(static () => ProfileAssistant.main.IsInitialized);
+        yield return ProfileAssistant.Initialized;
         MAX_STEP = parentTutorial.Children.Count;
         if (IsTutorialComplete())
         {

@@ -46,12 +46,10 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
 
     protected static string Screen => UIAssistant.main.GetCurrentNodeName();
 
-    protected static bool InVillage => Screen == UIAssistant.NODE_NAME_DECORATION;
+    protected static bool InVillage => UIAssistant.main.IsOnVillage;
 
     /// <summary>The board's screen shows a little before its cells are built, and an unbuilt board proves nothing.</summary>
     protected static bool OnBoard => Screen == UIAssistant.NODE_NAME_INGAME && TutorialBoard.IsBuilt;
-
-    protected static int CompletedQuests => DataAssistantS.Instance.questData.GetCompleteList().Count;
 
     protected TutorialGuide Guide => (TutorialGuide)Node;
 

@@ -18,15 +18,14 @@ public sealed class DecoEventWolf : Component
     protected override void OnCreate()
     {
         Node.Active = false;
-        Node.Pressed += () => Node.Alpha = 0.5f;
-        Node.Released += () => Node.Alpha = 1;
+        Kit.DimWhilePressed(Node);
         Node.Clicked += OnClick;
         UIAssistant.main.Flow.Changed.Listen(this, () => Node.Active = WolfEvent.IsUnsettled);
     }
 
     private static void OnClick()
     {
-        if (UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION)
+        if (UIAssistant.main.IsOnVillage)
         {
             AudioAssistant.Shot(AudioAssistant.SOUND_Button);
             AudioAssistant.Shot("Voice_Wolf");

@@ -14,9 +14,9 @@ public static class WolfEvent
     public static InfoEvent? Record => DataAssistantS.Instance.eventData.GetInfoEvent(InfoEventData.Event_Wolf);
 
     /// <summary>The next stage to claim; -1 before an event and once it is settled.</summary>
-    public static int Index => ProfileAssistant.main.local_profile.GetEventData(EventDataKey.EventWolfIndex);
+    public static int Index => UserProfile.Current.GetEventData(EventDataKey.EventWolfIndex);
 
-    public static int Coins => Math.Max(0, ProfileAssistant.main.local_profile.GetEventData(EventDataKey.EventWolfCoin));
+    public static int Coins => Math.Max(0, UserProfile.Current.GetEventData(EventDataKey.EventWolfCoin));
 
     /// <summary>An event is running, or is over and not yet settled.</summary>
     public static bool IsUnsettled => Index >= 0;

@@ -16,7 +16,7 @@ public sealed class WolfEventOpener : Component
     private float _quietFor;
 
     private static bool IsVillageQuiet =>
-        UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && UIAssistant.main.IsAtRest && !Input.Held
+        UIAssistant.main.IsOnVillage && UIAssistant.main.IsAtRest && !Input.Held
         && !DecorationCamera.main.IsGliding;
 
     private static bool IsDue =>

@@ -14,11 +14,11 @@ public sealed class WolfFigure : Node
         var tail = Add(Part("events/wolf_tail", new Vector2(40, 40)));
         var body = Add(Part("events/wolf_body", Vector2.Zero));
         var head = body.Add(Part(content ? "events/wolf_head_happy" : "events/wolf_head", new Vector2(0, 125)));
-        var idle = new Clip("Idle", 4) { Wrap = WrapMode.Loop }
+        var idle = new Clip("Idle", 4)
             .Track(time => tail.Rotation = 9 * MathF.Sin(time * MathF.Tau * 2))
             .Track(time => body.Scale = new Vector2(1, 1 + 0.015f * MathF.Sin(time * MathF.Tau / 2)))
             .Track(angle => head.Rotation = angle, (0, 0), (1, 0), (1.3f, 9), (2.1f, 9), (2.5f, -6), (3.1f, -6), (3.4f, 0));
-        Attach(new ClipPlayer(idle) { AutoPlay = idle.Name });
+        Attach(ClipPlayer.Looping(idle));
     }
 
     private static Sprite Part(string picture, Vector2 joint) => new(picture) { Size = PartSize, Pivot = (Feet + joint) / PartSize, Position = joint };

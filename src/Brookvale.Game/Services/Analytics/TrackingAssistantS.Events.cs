@@ -125,7 +125,7 @@ public sealed partial class TrackingAssistantS
 
     public void EventLoggingRetention()
     {
-        var profile = ProfileAssistant.main.local_profile;
+        var profile = UserProfile.Current;
         if (!DateTime.TryParseExact(profile.install_date, "yyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var installed))
         {
             return;

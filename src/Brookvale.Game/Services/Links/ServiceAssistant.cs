@@ -84,5 +84,5 @@ public sealed class ServiceAssistant : SceneSingleton<ServiceAssistant>
 
     protected override void OnStart() => Outside.Services.Review.RequestFlow(info => _playReviewInfo = info);
 
-    private static void AskAgainIn(int days) => ProfileAssistant.main.local_profile.SetTimeData(TimeKey.RateIt, TimeText.After(TimeSpan.FromDays(days)));
+    private static void AskAgainIn(int days) => UserProfile.Current.SetTimeData(TimeKey.RateIt, TimeText.After(TimeSpan.FromDays(days)));
 }

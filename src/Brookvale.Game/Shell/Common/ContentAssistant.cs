@@ -55,6 +55,15 @@ public sealed class ContentAssistant : SceneSingleton<ContentAssistant>
         return copy;
     }
 
+    /// <summary>A copy of a particle template that is gone after some seconds.</summary>
+    public Node ShowEffect(string key, Node parent, Vector2 position, float scale, float seconds)
+    {
+        var effect = GetItem(key, parent, position);
+        effect.Magnification = scale;
+        effect.DestroyAfter(seconds);
+        return effect;
+    }
+
     /// <summary>The component of a new copy that has not joined the scene yet.</summary>
     public T? GetItem<T>(string key)
         where T : class => GetItem(key)?.Get<T>();

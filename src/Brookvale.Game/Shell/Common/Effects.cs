@@ -11,9 +11,7 @@ public static class Effects
     public static void ShowOver(Node at, string template, float seconds = 1, float scale = 1)
     {
         var layer = UIAssistant.main.FlightLayer;
-        var effect = ContentAssistant.main.GetItem(template, layer, layer.WorldPositionOf(at));
-        effect.Magnification = InterfaceUnitsPerBoardUnit * scale;
-        effect.DestroyAfter(seconds);
+        ContentAssistant.main.ShowEffect(template, layer, layer.WorldPositionOf(at), InterfaceUnitsPerBoardUnit * scale, seconds);
     }
 
     /// <summary>The flash of a landing reward.</summary>

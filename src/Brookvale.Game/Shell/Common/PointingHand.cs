@@ -28,7 +28,7 @@ public sealed class PointingHand : Node
             _ => (0, Vector2.One),
         };
         var glove = Add(new Sprite("ui/hand") { Pivot = new Vector2(0.35f, 0.96f), Size = new Vector2(126, 150) });
-        var bob = new Clip("Bob", 0.9f) { Wrap = WrapMode.Loop }.Track(y => glove.Position = new Vector2(0, y), (0, 0), (0.45f, -22), (0.9f, 0));
-        Attach(new ClipPlayer(bob) { AutoPlay = bob.Name });
+        var bob = new Clip("Bob", 0.9f).Track(y => glove.Position = new Vector2(0, y), (0, 0), (0.45f, -22), (0.9f, 0));
+        Attach(ClipPlayer.Looping(bob));
     }
 }

@@ -37,7 +37,7 @@ public sealed class SwitchView(CurtainLayout ui) : Component
         if (target != UIAssistant.NODE_NAME_DECORATION)
         {
             // A board is built from the profile's copy, so a board that is still live is copied first.
-            ProfileAssistant.main.local_profile.UpdateFieldData(SessionAssistant.main.gameMode);
+            UserProfile.Current.UpdateFieldData(SessionAssistant.main.gameMode);
             Level.StartLevel(target == UIAssistant.NODE_NAME_INGAME ? GameModeKey.MAIN : GameModeKey.EVENT_APPLE);
         }
 

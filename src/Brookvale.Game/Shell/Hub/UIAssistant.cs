@@ -19,6 +19,9 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     /// <summary>Whether the back key acts on a base screen, and not on a popup above it.</summary>
     public bool canExit => Flow.Active is not { Kind: not FlowKind.Base };
 
+    /// <summary>The village is the active screen, with no popup over it.</summary>
+    public bool IsOnVillage => GetCurrentNodeName() == NODE_NAME_DECORATION;
+
     // Where rewards land and the tutorial points.
     public Node playButton => ui.Village.Play;
     public Node mainBonusButton => ui.MainBoard.BonusSlot;
@@ -114,8 +117,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     private static void PutBoardAway()
     {
         ProfileAssistant.main.UpdateAndSave();
-        ControlAssistant.main.InitCursor();
-        UpdateDescription.Raise(null);
+        ControlAssistant.main.Deselect();
         Slot.all.Clear();
         SessionAssistant.main.gameMode = GameModeKey.MAIN;
         DecorationAssistant.main.RefreshCheckMissions();
@@ -129,7 +131,7 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
             return;
         }
 
-        if (showNodeName == NODE_NAME_ENERGYPOPUP && current is NODE_NAME_INGAME or NODE_NAME_EVENT_APPLE && ProfileAssistant.main.local_profile.user_energe <= 0)
+        if (showNodeName == NODE_NAME_ENERGYPOPUP && current is NODE_NAME_INGAME or NODE_NAME_EVENT_APPLE && UserProfile.Current.user_energe <= 0)
         {
             After(EnergyPackDelay, ShowEnergyPack);
         }
@@ -150,13 +152,14 @@ public sealed partial class UIAssistant(GameLayout ui) : SceneSingleton<UIAssist
     {
         if (!canExit)
         {
-            (Flow.Active!.Views is [Popup popup, ..] ? popup.Dismiss : GoBack)?.Invoke();
+            var dismiss = Flow.Active!.Views is [Popup popup, ..] ? popup.Dismiss : GoBack;
+            dismiss?.Invoke();
         }
         else if (DecorationAssistant.main.CheckMissionProcessing)
         {
             return;
         }
-        else if (GetCurrentNodeName() == NODE_NAME_DECORATION)
+        else if (IsOnVillage)
         {
             ProfileAssistant.main.UpdateAndSave();
             Show(SIGNAL_NAME_EXIT);

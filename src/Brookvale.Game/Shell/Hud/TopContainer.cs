@@ -21,10 +21,10 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
     public TopContainer(HudLayout ui)
     {
         this.ui = ui;
-        _exp = new(ui, () => Profile.user_exp, ShowExperience, sound: AudioAssistant.SOUND_Earn_xp);
-        _energy = new(ui, () => Profile.user_energe, value => ui.Energy.Number.Text = value.ToText());
-        _gold = new(ui, () => Profile.user_gold, value => ui.Gold.Number.Text = value.ToText(), sound: AudioAssistant.SOUND_Earn_coin);
-        _jewel = new(ui, () => Profile.user_jewel, value => ui.Jewel.Number.Text = value.ToText(), 0.2f, AudioAssistant.SOUND_Earn_jewel);
+        _exp = new(ui, () => UserProfile.Current.user_exp, ShowExperience, sound: AudioAssistant.SOUND_Earn_xp);
+        _energy = new(ui, () => UserProfile.Current.user_energe, value => ui.Energy.Number.Text = value.ToText());
+        _gold = new(ui, () => UserProfile.Current.user_gold, value => ui.Gold.Number.Text = value.ToText(), sound: AudioAssistant.SOUND_Earn_coin);
+        _jewel = new(ui, () => UserProfile.Current.user_jewel, value => ui.Jewel.Number.Text = value.ToText(), 0.2f, AudioAssistant.SOUND_Earn_jewel);
     }
 
     public enum TopItem
@@ -38,23 +38,22 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
 
     public static Hook<TopItem> UpdateTopInfo => Stage.Current.Get<Hook<TopItem>>();
 
-    /// <summary>The tutorial keeps the store shut until it has been introduced.</summary>
-    public static bool IsStoreOpen =>
-        TutorialAssistant.main.step > 20 || (TutorialAssistant.main.step == 20 && DataAssistantS.Instance.questData.GetCompleteList().Count >= 7);
-
     public Node levelIcon => ui.LevelIcon;
     public Node energeIcon => ui.Energy.Icon;
     public Node goldIcon => ui.Gold.Icon;
     public Node jewelIcon => ui.Jewel.Icon;
 
-    private static UserProfile Profile => ProfileAssistant.main.local_profile;
+    public Node IconOf(TopItem item) => item switch { TopItem.Level => levelIcon, TopItem.Energe => energeIcon, TopItem.Gold => goldIcon, _ => jewelIcon };
 
     /// <summary>Brings a part of the HUD up to date with the profile.</summary>
     public void TopInfoUpdate(TopItem item)
     {
         if (item == TopItem.All)
         {
-            Array.ForEach([_exp, _energy, _gold, _jewel], static number => number.Jump());
+            _exp.Jump();
+            _energy.Jump();
+            _gold.Jump();
+            _jewel.Jump();
         }
         else
         {
@@ -95,7 +94,7 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
     /// <summary>Opens the store at the section of the gold or of the jewels.</summary>
     public static void OnClickButton(TopItem item)
     {
-        if (!IsStoreOpen)
+        if (!TutorialProgress.IsStoreOpen)
         {
             UIAssistant.Notify("TEXT_NOTI_BLOCK_STORE");
             return;
@@ -125,8 +124,8 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
 
     private void ShowExperience(int exp)
     {
-        int need = ProfileAssistant.main.GetNeedExp(Profile.user_level);
-        ui.LevelNumber.Text = Profile.user_level.ToText();
+        int need = ProfileAssistant.main.GetNeedExp(UserProfile.Current.user_level);
+        ui.LevelNumber.Text = UserProfile.Current.user_level.ToText();
         ui.Experience.Value = (float)exp / need;
         ui.LevelNotice.Play(exp >= need ? HudLayout.NoticeOn : HudLayout.NoticeOff);
     }

@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 
 namespace Brookvale.Game.Shell;
@@ -12,6 +13,9 @@ public static class Kit
 
     /// <summary>The tag that puts an icon into a text: <c>$"{Kit.Inline("gold")} 25"</c>.</summary>
     public static string Inline(string icon) => $"<icon=icons/{icon}>";
+
+    /// <summary>A number right after its icon, as a text.</summary>
+    public static string Amount(string icon, int amount) => Inline(icon) + amount.ToText();
 
     /// <summary>A picture that is a button by itself, such as "ui/close".</summary>
     public static Button PictureButton(string name, string picture, float size) =>
@@ -49,6 +53,13 @@ public static class Kit
 
     /// <summary>Turning rays to put behind a prize.</summary>
     public static Sprite Halo(float size) => new Sprite("ui/halo") { Size = new Vector2(size) }.With(new HaloAnimation());
+
+    /// <summary>Makes a node that is no button, or a part of it, half clear while it is pressed.</summary>
+    public static void DimWhilePressed(Node node, Node? part = null)
+    {
+        node.Pressed += () => (part ?? node).Alpha = 0.5f;
+        node.Released += () => (part ?? node).Alpha = 1;
+    }
 
     private sealed class LocalizedText(string key) : Component
     {

@@ -12,9 +12,11 @@ public static class TimeFormat
     public static string Short(TimeSpan left) => left.TotalHours >= 1 ? Hours(left) : Minutes(left);
 
     /// <summary>A length of time by the units that it has: "1h 30m", "45s".</summary>
-    public static string Units(TimeSpan time) => string.Join(' ', new[] { ((int)time.TotalHours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's') }
-        .Where(static part => part.Item1 > 0)
-        .Select(static part => $"{part.Item1}{part.Item2}"));
+    public static string Units(TimeSpan time)
+    {
+        (int Count, char Unit)[] parts = [((int)time.TotalHours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
+        return string.Join(' ', parts.Where(static part => part.Count > 0).Select(static part => $"{part.Count}{part.Unit}"));
+    }
 
     private static string Minutes(TimeSpan left) => $"{left.Minutes:00}:{left.Seconds:00}";
 }

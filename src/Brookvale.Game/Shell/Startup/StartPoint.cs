@@ -15,8 +15,8 @@ public sealed class StartPoint(SynopsisView synopsisView) : Component
 
     private IEnumerator<Wait> GoToStartNode()
     {
-        yield return Wait.Until(() => ProfileAssistant.main.IsInitialized);
-        if (TutorialAssistant.main.step > 0)
+        yield return ProfileAssistant.Initialized;
+        if (TutorialProgress.Step > TutorialTask.TUTORIALTYPE.MERGE_1)
         {
             AudioAssistant.main.PlayMusic(AudioAssistant.MUSIC_Main);
             UIAssistant.main.SetActiveNodeByName(UIAssistant.NODE_NAME_DECORATION);

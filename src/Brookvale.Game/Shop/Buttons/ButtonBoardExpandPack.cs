@@ -14,7 +14,7 @@ public sealed class ButtonBoardExpandPack(View screen, GameModeKey gameModeKey) 
     protected override void OnCreate()
     {
         base.OnCreate();
-        ShopKit.DimWhilePressed(Node);
+        Kit.DimWhilePressed(Node);
     }
 
     protected override void OnEnable() => Every(Countdown.Interval, HideAtDeadline);

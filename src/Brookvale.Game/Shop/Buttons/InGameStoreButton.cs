@@ -7,9 +7,6 @@ namespace Brookvale.Game.Shop;
 /// <summary>The way into the main store. It is locked until the tutorial opens it, and shows when the free deal is waiting.</summary>
 public sealed class InGameStoreButton(View screen, StoreButtonLayout ui, Node? tutorialHand = null) : ShopButton(screen)
 {
-    private static bool HasFreeDeal =>
-        Till.Store.GetRows(StoreData.TabID.DailyDeals).Any(static row => row is { PurchaseCount: > 0, PurchaseType: nameof(StoreData.PurchaseType.Free) });
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -18,9 +15,9 @@ public sealed class InGameStoreButton(View screen, StoreButtonLayout ui, Node? t
 
     protected override void UpdateButton()
     {
-        bool open = TopContainer.IsStoreOpen;
+        bool open = TutorialProgress.IsStoreOpen;
         (ui.Interactable, ui.Lock.Active, ui.Icon.Alpha) = (open, !open, open ? 1 : 0.4f);
-        ui.Notice.Active = open && HasFreeDeal;
+        ui.Notice.Active = open && Till.HasFreeDeal;
     }
 
     protected override void OnClick() => OpenStore();

@@ -14,9 +14,7 @@ public sealed class ButtonStarterPack(View screen, OfferButtonLayout ui) : Timed
 
 public sealed class ButtonSpecialPack(View screen, OfferButtonLayout ui) : TimedOfferButton(screen, ui)
 {
-    private const int FirstLevel = 4;
-
-    protected override string FindDeadline() => Till.PlayerLevel >= FirstLevel ? SpecialPackView.Rotate() : "";
+    protected override string FindDeadline() => UserProfile.Current.user_level >= SpecialPackView.FirstLevel ? SpecialPackView.Rotate() : "";
 
     protected override void OnClick() => UIAssistant.Show(UIAssistant.SIGNAL_NAME_SPECIAL_PACK);
 }
@@ -31,7 +29,7 @@ public sealed class ButtonLimitedTimePack(View screen, OfferButtonLayout ui, Sto
             return ProfileAssistant.main.GetBoardExpandPackDuration();
         }
 
-        Till.Store.UpdateLimitedTimeItem(tabID, Till.PlayerLevel);
+        Till.Store.UpdateLimitedTimeItem(tabID, UserProfile.Current.user_level);
         if (Till.Store.GetRows(tabID).FirstOrDefault(static row => row.IsRunning && Till.Store.GetShopInAppInfo(row.Name) is not null) is not { } running)
         {
             return "";

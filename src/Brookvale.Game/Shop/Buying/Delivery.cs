@@ -20,17 +20,9 @@ internal static class Delivery
         _ => UIAssistant.main.playButton,
     };
 
-    public static void Gold(int count, RESOURCE_FROM source, Node from)
-    {
-        ProfileAssistant.main.IncreaseGold(count, source, withUpdate: false);
-        Fly(GoldLook, from, TopContainer.main.goldIcon, static () => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Gold));
-    }
+    public static void Gold(int count, RESOURCE_FROM source, Node from) => FlightOf(GoldLook).Pay(TopContainer.TopItem.Gold, count, source, from);
 
-    public static void Jewels(int count, RESOURCE_FROM source, Node from)
-    {
-        ProfileAssistant.main.IncreaseJewel(count, source, withUpdate: false);
-        Fly(JewelLook, from, TopContainer.main.jewelIcon, static () => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Jewel));
-    }
+    public static void Jewels(int count, RESOURCE_FROM source, Node from) => FlightOf(JewelLook).Pay(TopContainer.TopItem.Jewel, count, source, from);
 
     /// <summary>Queues items for the board in play.</summary>
     public static void Items(ItemKey item, int count, Node from, Action? landed = null)
@@ -41,14 +33,12 @@ internal static class Delivery
             BonusItem.main.AddBonusItem(item, mode);
         }
 
-        Fly(item, from, BonusTarget, () =>
+        FlightOf(item).Fly(from, BonusTarget, () =>
         {
-            AudioAssistant.Shot(AudioAssistant.SOUND_Button_reward);
             landed?.Invoke();
-            BonusItem.UpdateBonusItem.Raise(mode, false);
+            Rewards.AnnounceBonus(mode);
         });
     }
 
-    private static void Fly(ItemKey look, Node from, Node to, Action landed) =>
-        new RewardFlight(look) { StartScale = 1.5f, EndScale = 1, Ease = Ease.InOutQuart }.Fly(from, to, landed);
+    private static RewardFlight FlightOf(ItemKey look) => new(look) { StartScale = 1.5f, EndScale = 1, Ease = Ease.InOutQuart };
 }

@@ -14,7 +14,7 @@ internal readonly record struct Price(int Cost, bool InJewels)
     {
     }
 
-    public bool IsAffordable => Cost <= (InJewels ? ProfileAssistant.main.local_profile.user_jewel : ProfileAssistant.main.local_profile.user_gold);
+    public bool IsAffordable => Cost <= (InJewels ? UserProfile.Current.user_jewel : UserProfile.Current.user_gold);
 
     /// <summary>The amount after its icon.</summary>
     public string Caption => $"{Kit.Inline(InJewels ? "jewel" : "gold")} {Cost.ToText()}";

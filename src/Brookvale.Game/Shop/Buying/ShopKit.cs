@@ -42,11 +42,4 @@ internal static class ShopKit
         $"{Minutes(ProjectParameters.main.energy_increase_time_interval_s / 60)} {Kit.Inline("arrow_right")} {Minutes(ProjectParameters.main.energy_increase_time_interval_s_half / 60)}";
 
     public static string Minutes(int minutes) => LocalizationAssistant.Format("TEXT_MINUTE", minutes);
-
-    /// <summary>Makes a node half clear while it is pressed.</summary>
-    public static void DimWhilePressed(Node node)
-    {
-        node.Pressed += () => node.Alpha = 0.5f;
-        node.Released += () => node.Alpha = 1;
-    }
 }

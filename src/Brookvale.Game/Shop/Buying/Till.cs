@@ -10,7 +10,8 @@ internal static class Till
 {
     public static IStore Store => DataAssistantS.Instance.storeData;
 
-    public static int PlayerLevel => ProfileAssistant.main.local_profile.user_level;
+    public static bool HasFreeDeal =>
+        Store.GetRows(StoreData.TabID.DailyDeals).Any(static row => row is { PurchaseCount: > 0, PurchaseType: nameof(StoreData.PurchaseType.Free) });
 
     public static RESOURCE_FROM SourceOf(StoreData.TabID tab) => tab switch
     {

@@ -13,26 +13,9 @@ internal readonly record struct WalletReward(FreeEnergy.RewardType Type, int Amo
 
     private bool IsGold => Type == FreeEnergy.RewardType.Gold;
 
-    public void Grant(RESOURCE_FROM source)
-    {
-        if (IsGold)
-        {
-            ProfileAssistant.main.IncreaseGold(Amount, source, withUpdate: false);
-        }
-        else
-        {
-            ProfileAssistant.main.IncreaseEnerge(Amount, withUpdate: false);
-        }
-    }
+    private TopContainer.TopItem Counter => IsGold ? TopContainer.TopItem.Gold : TopContainer.TopItem.Energe;
 
-    public void Fly(Node from, float delay = 0) => new RewardFlight(Look) { ScaleSeconds = 0.7f, Delay = delay }
-        .Fly(from, IsGold ? TopContainer.main.goldIcon : TopContainer.main.energeIcon, IsGold ? LandGold : LandEnergy);
+    public void Grant(RESOURCE_FROM source) => Rewards.Grant(Counter, Amount, source);
 
-    private static void LandGold() => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Gold);
-
-    private static void LandEnergy()
-    {
-        TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Energe);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
-    }
+    public void Fly(Node from, float delay = 0) => new RewardFlight(Look) { ScaleSeconds = 0.7f, Delay = delay }.FlyToCounter(from, Counter);
 }

@@ -9,7 +9,7 @@ public sealed class EnergyPackView(PackPopupLayout ui) : Component
 
     protected override void OnCreate() => ui.Shown += () =>
     {
-        ClickGuard.HoldOffAll();
+        PurchaseGuard.HoldOffAll();
         storePurchasersiap ??= StorePurchaserIAP.AddCells(ui.Packs, StoreData.TabID.Energy, PackLayout.Banner, static name => name == StoreData.Item_EnergyPack_0);
         storePurchasersiap.ForEach(static cell => cell.UpdateView());
     };

@@ -16,7 +16,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
     private const int OfferEnergy = 100;
     private const int OfferGold = 1000;
 
-    private readonly ClickGuard clickBlock = new();
+    private readonly PurchaseGuard clickBlock = new();
 
     public enum RewardType
     {
@@ -24,11 +24,9 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
         Gold,
     }
 
-    private static UserProfile Profile => ProfileAssistant.main.local_profile;
-
     private static ProjectParameters Tuning => ProjectParameters.main;
 
-    private static Price RefillPrice => new(Profile.free_energy_cost_jewel, InJewels: true);
+    private static Price RefillPrice => new(UserProfile.Current.free_energy_cost_jewel, InJewels: true);
 
     protected override void OnCreate()
     {
@@ -37,8 +35,8 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
         ui.Unlimited.AddGoods(Picture.Get("icons/infinity"), ShopKit.Minutes(UnlimitedMinutes));
         ui.Unlimited.AddGoods(Picture.Get("icons/energy"), OfferEnergy.ToText());
         ui.Unlimited.AddGoods(Picture.Get("icons/gold"), OfferGold.ToText());
-        ui.ResetCountdown.Deadline = static () => Profile.GetTimeData(TimeKey.FreeEnergyRefresh);
-        ui.HalfTime.Countdown.Deadline = static () => Profile.GetTimeData(TimeKey.HalfIntervalEnergy);
+        ui.ResetCountdown.Deadline = static () => UserProfile.Current.GetTimeData(TimeKey.FreeEnergyRefresh);
+        ui.HalfTime.Countdown.Deadline = static () => UserProfile.Current.GetTimeData(TimeKey.HalfIntervalEnergy);
 
         Wire(ui.Jewel.btn, OnButtonClick);
         Wire(ui.Ad.btn, OnADButtonClick);
@@ -68,7 +66,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
     private void OnShow()
     {
         clickBlock.Release();
-        ClickGuard.HoldOffAll();
+        PurchaseGuard.HoldOffAll();
         ui.Jewel.txtDesc.Text = $"+{Tuning.free_energy_by_jewel}";
         ui.Ad.txtDesc.Text = $"+{Tuning.free_energy_by_ad}";
         ui.Booster.txtDesc.Text = $"{ShopKit.FasterRefill()}\n{LocalizationAssistant.Format("ENERGY_BOOSTER_FOR", ShopKit.Minutes(BoosterMinutes))}";
@@ -90,15 +88,15 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
     {
         if (!ProfileAssistant.main.IsActive(TimeKey.FreeEnergyRefresh))
         {
-            Profile.ResetTimeData(TimeKey.FreeEnergyRefresh);
+            UserProfile.Current.ResetTimeData(TimeKey.FreeEnergyRefresh);
         }
 
         bool boosted = ProfileAssistant.main.IsHalfIntervalEnergy();
         ui.Jewel.txtInfo.Text = RefillPrice.Caption;
-        ui.Ad.txtInfo.Text = $"{Kit.Inline("ad")} {Profile.free_energy_ad_limit}/{Tuning.free_energy_ad_limit}";
-        ui.Booster.txtInfo.Text = $"{Kit.Inline("ad")} {Profile.energy_booster_ad_limit}/{Tuning.energy_booster_ad_limit}";
-        ui.Ad.btn.Interactable = Profile.free_energy_ad_limit > 0;
-        ui.Booster.btn.Interactable = !boosted && Profile.energy_booster_ad_limit > 0;
+        ui.Ad.txtInfo.Text = $"{Kit.Inline("ad")} {UserProfile.Current.free_energy_ad_limit}/{Tuning.free_energy_ad_limit}";
+        ui.Booster.txtInfo.Text = $"{Kit.Inline("ad")} {UserProfile.Current.energy_booster_ad_limit}/{Tuning.energy_booster_ad_limit}";
+        ui.Ad.btn.Interactable = UserProfile.Current.free_energy_ad_limit > 0;
+        ui.Booster.btn.Interactable = !boosted && UserProfile.Current.energy_booster_ad_limit > 0;
         (ui.HalfTime.Buy.Active, ui.HalfTime.Timer.Active, ui.BoosterRunning.Active) = (!boosted, boosted, boosted);
     }
 
@@ -117,7 +115,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
 
         TrackingAssistantS.Instance.EventLoggingButton(USER_ACTION.ENERGY_JEWEL);
         ProfileAssistant.main.IncreaseJewel(-RefillPrice.Cost, RESOURCE_FROM.ENERGY, withUpdate: true);
-        Profile.free_energy_cost_jewel = int.CreateSaturating(RefillPrice.Cost * 2L);
+        UserProfile.Current.free_energy_cost_jewel = int.CreateSaturating(RefillPrice.Cost * 2L);
         ItemAddAction(ui.Jewel.btn, Tuning.free_energy_by_jewel, RewardType.Energy);
         UIAssistant.main.GoBack();
     }
@@ -127,7 +125,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
         clickBlock.Release();
         if (rewarded)
         {
-            Profile.free_energy_ad_limit = Math.Max(0, Profile.free_energy_ad_limit - 1);
+            UserProfile.Current.free_energy_ad_limit = Math.Max(0, UserProfile.Current.free_energy_ad_limit - 1);
             ItemAddAction(ui.Ad.btn, Tuning.free_energy_by_ad, RewardType.Energy);
             UIAssistant.main.GoBack();
         }
@@ -138,7 +136,7 @@ public sealed class FreeEnergy(FreeEnergyLayout ui) : Component
         clickBlock.Release();
         if (rewarded)
         {
-            Profile.energy_booster_ad_limit = Math.Max(0, Profile.energy_booster_ad_limit - 1);
+            UserProfile.Current.energy_booster_ad_limit = Math.Max(0, UserProfile.Current.energy_booster_ad_limit - 1);
             ProfileAssistant.main.SetHalfIntervalEnergyTime(BoosterMinutes);
             CheckRefreshTime();
         }

@@ -37,9 +37,6 @@ public sealed class ADRewardView(ADRewardLayout ui) : SceneSingleton<ADRewardVie
     {
         _reward.Fly(ui.Reward, FlightDelay);
         ui.Hide();
-        if (!ProfileAssistant.main.IsRemoveAdTime() && ProfileAssistant.main.IsRemoveAdPopupTime())
-        {
-            UIAssistant.Show(UIAssistant.SIGNAL_NAME_REMOVEADS);
-        }
+        RemoveAdView.OfferAfterAd();
     }
 }

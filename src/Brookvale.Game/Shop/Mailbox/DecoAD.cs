@@ -23,7 +23,7 @@ public sealed class DecoAD : Component
     protected override void OnCreate()
     {
         DecorationAssistant.main.decoAD = Node;
-        ShopKit.DimWhilePressed(Node);
+        Kit.DimWhilePressed(Node);
         Node.Clicked += ClickAD;
     }
 

@@ -7,7 +7,7 @@ namespace Brookvale.Game.Shop;
 /// <summary>A popup that may open by itself once a day, and so stamps the day whenever it shows.</summary>
 public abstract class OfferView(Popup popup, TimeKey stamp) : Component
 {
-    private readonly ClickGuard _guard = new();
+    private readonly PurchaseGuard _guard = new();
 
     protected override void OnCreate()
     {
@@ -15,7 +15,7 @@ public abstract class OfferView(Popup popup, TimeKey stamp) : Component
         {
             ProfileAssistant.main.SetTimeData(stamp, TimeText.NextMidnight);
             _guard.Release();
-            ClickGuard.HoldOffAll();
+            PurchaseGuard.HoldOffAll();
             OnShow();
             Every(Countdown.Interval, Tick);
             Tick();

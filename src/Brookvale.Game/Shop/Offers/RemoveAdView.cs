@@ -2,6 +2,7 @@ using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
+using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 
@@ -9,6 +10,15 @@ namespace Brookvale.Game.Shop;
 public sealed class RemoveAdView(RemoveAdLayout ui) : OfferView(ui, TimeKey.RemoveAdPopup)
 {
     private string targetDuration = "";
+
+    /// <summary>Opens for a player who has just sat through an ad, unless it has shown today.</summary>
+    public static void OfferAfterAd()
+    {
+        if (!ProfileAssistant.main.IsRemoveAdTime() && ProfileAssistant.main.IsRemoveAdPopupTime())
+        {
+            UIAssistant.Show(UIAssistant.SIGNAL_NAME_REMOVEADS);
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -7,6 +7,9 @@ namespace Brookvale.Game.Shop;
 /// <summary>The day's special packs. At midnight the next day's take their place.</summary>
 public sealed class SpecialPackView(PackPopupLayout ui) : OfferView(ui, TimeKey.SpecialPack)
 {
+    /// <summary>The player level from which they are offered.</summary>
+    public const int FirstLevel = 4;
+
     private List<StorePurchaserIAP>? _cells;
     private string _deadline = "";
 

@@ -13,6 +13,9 @@ public sealed class StarterPackView(PackPopupLayout ui) : OfferView(ui, TimeKey.
     /// <summary>The end of the packs' run; "" when they have none.</summary>
     public static string Deadline => Till.Store.GetRows(StoreData.TabID.LobbyStarterPack_0) is [.., var last] ? last.Duration : "";
 
+    public static bool AreBothTaken =>
+        ProfileAssistant.main.IsStorePurchased(StoreData.Item_StarterPack_1) && ProfileAssistant.main.IsStorePurchased(StoreData.Item_BoosterPack_0);
+
     protected override void OnShow()
     {
         storePurchasersiap ??=
@@ -27,8 +30,7 @@ public sealed class StarterPackView(PackPopupLayout ui) : OfferView(ui, TimeKey.
 
     protected override void Tick()
     {
-        var profile = ProfileAssistant.main;
-        if (!TimeText.IsAhead(targetDuration) || (profile.IsStorePurchased(StoreData.Item_StarterPack_1) && profile.IsStorePurchased(StoreData.Item_BoosterPack_0)))
+        if (!TimeText.IsAhead(targetDuration) || AreBothTaken)
         {
             Close();
         }

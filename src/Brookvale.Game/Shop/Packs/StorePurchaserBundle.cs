@@ -7,7 +7,7 @@ namespace Brookvale.Game.Shop;
 /// <summary>Sells a fixed set of goods for gold or jewels. One bundle also opens the apple board's last row, and is sold only once.</summary>
 public sealed class StorePurchaserBundle(PackLayout ui, ShopInfo shopInfo) : Component
 {
-    private readonly ClickGuard _guard = new();
+    private readonly PurchaseGuard _guard = new();
     private List<ProductSetIAP> _goods = [];
 
     private bool IsExpansion => shopInfo.Name == StoreData.Item_AppleBoard;

@@ -9,7 +9,7 @@ namespace Brookvale.Game.Shop;
 /// <summary>Sells one paid offer, and shows for as long as that is to be had.</summary>
 public sealed class StorePurchaserIAP(PackLayout ui, ShopInAppInfo offer) : Component
 {
-    private readonly ClickGuard _guard = new();
+    private readonly PurchaseGuard _guard = new();
     private List<ProductSetIAP> _goods = [];
     private string refreshTime = "";
 

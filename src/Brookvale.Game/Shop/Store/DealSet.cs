@@ -37,7 +37,7 @@ public sealed class DealSet(DealLayout ui) : Component
             var row = Till.Store.GetRows(tabID).FirstOrDefault(row => row.Name == record.Name);
             (nameKey, _item, _price) = (record.Name, row?.ItemKey ?? record.ItemKey[0], new Price(row?.Cost ?? record.Cost, record.PurchaseType));
             ShowButtons(free: false, inStock: true);
-            ui.Stock.Text = LocalizationAssistant.Text(LocalizationAssistant.ChipCategory + _item.Line);
+            ui.Stock.Text = LocalizationAssistant.NameOfLine(_item.Line);
         }
         else if (storeItemData is { } deal)
         {
@@ -57,7 +57,7 @@ public sealed class DealSet(DealLayout ui) : Component
         ui.Item.Alpha = inStock ? 1 : 0.45f;
         ui.Picture = Picture.Get(free && inStock ? "ui/card_green" : "ui/card");
         ui.Notice.Active = free && inStock;
-        ui.Hand.Active = free && inStock && TutorialAssistant.main.step == (int)TutorialTask.TUTORIALTYPE.SELL_SHOP;
+        ui.Hand.Active = free && inStock && TutorialProgress.Step == TutorialTask.TUTORIALTYPE.SELL_SHOP;
     }
 
     private void OnClickPurchase()

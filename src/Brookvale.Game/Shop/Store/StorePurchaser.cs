@@ -8,10 +8,8 @@ namespace Brookvale.Game.Shop;
 /// <summary>A section of things sold for gold or jewels. The daily deals and the flash sale restock when their countdown ends.</summary>
 public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Component
 {
-    private readonly ClickGuard _guard = new();
+    private readonly PurchaseGuard _guard = new();
     private string refreshTime = "";
-
-    private static UserProfile Profile => ProfileAssistant.main.local_profile;
 
     private static Price RefreshPrice => new(ProjectParameters.main.store_refresh_cost_jewel, InJewels: true);
 
@@ -21,7 +19,7 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
     {
         if (ui.Countdown is not null)
         {
-            refreshTime = Profile.GetTimeData(RestockKey);
+            refreshTime = UserProfile.Current.GetTimeData(RestockKey);
         }
 
         UpdateAll();
@@ -46,7 +44,7 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
         }
         else
         {
-            var records = Till.Store.GetShopInfos(tabID, Till.PlayerLevel).Where(static record => record.ItemKey.Count > 0);
+            var records = Till.Store.GetShopInfos(tabID, UserProfile.Current.user_level).Where(static record => record.ItemKey.Count > 0);
             Cells.Fill(ui.Cells, records, ContentAssistant.BoxSet, (DealSet cell, ShopInfo record) => cell.UpdateView(tabID, null, record));
         }
 
@@ -60,17 +58,17 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
         if (ui.Refresh is { } refresh)
         {
             refresh.Caption.Text = RefreshPrice.Caption;
-            refresh.Color = Profile.store_refresh_count > 0 && RefreshPrice.IsAffordable ? ButtonColor.Green : ButtonColor.Grey;
-            ui.RefreshCount.Text = $"{Profile.store_refresh_count}/{ProjectParameters.main.store_refresh_count}";
+            refresh.Color = UserProfile.Current.store_refresh_count > 0 && RefreshPrice.IsAffordable ? ButtonColor.Green : ButtonColor.Grey;
+            ui.RefreshCount.Text = $"{UserProfile.Current.store_refresh_count}/{ProjectParameters.main.store_refresh_count}";
         }
     }
 
     private void OnDeadline()
     {
-        if (Profile.GetTimeData(RestockKey) == refreshTime)
+        if (UserProfile.Current.GetTimeData(RestockKey) == refreshTime)
         {
-            Profile.ResetTimeData(RestockKey);
-            Till.Store.InitStoreItemData(tabID, Till.PlayerLevel, UpdateEvent: true);
+            UserProfile.Current.ResetTimeData(RestockKey);
+            Till.Store.InitStoreItemData(tabID, UserProfile.Current.user_level, UpdateEvent: true);
         }
 
         OnShow();
@@ -78,15 +76,15 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
 
     private void OnClickRefresh()
     {
-        if (Profile.store_refresh_count <= 0 || !_guard.TryHold())
+        if (UserProfile.Current.store_refresh_count <= 0 || !_guard.TryHold())
         {
             return;
         }
 
         if (Till.TryPay(RefreshPrice, RESOURCE_FROM.STORE_FLASH))
         {
-            Profile.store_refresh_count--;
-            Till.Store.InitStoreItemData(tabID, Till.PlayerLevel, UpdateEvent: true);
+            UserProfile.Current.store_refresh_count--;
+            Till.Store.InitStoreItemData(tabID, UserProfile.Current.user_level, UpdateEvent: true);
             UpdateAll();
         }
 

@@ -82,7 +82,7 @@ public abstract class StoreScreen(StoreLayout ui, GameModeKey gameModeKey) : Com
 
     private void Scroll()
     {
-        ClickGuard.HoldOffAll();
+        PurchaseGuard.HoldOffAll();
         switch (storePosition)
         {
             case StorePosition.Coin:

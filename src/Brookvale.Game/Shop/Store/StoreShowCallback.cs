@@ -34,8 +34,8 @@ public sealed class StoreShowCallback(StoreLayout ui) : StoreScreen(ui, GameMode
 
     protected override void UpdateOffers()
     {
-        Till.Store.UpdateLimitedTimeItem(StoreData.TabID.LimitedTimeSpecial, Till.PlayerLevel);
-        Till.Store.UpdateLimitedTimeItem(StoreData.TabID.LimitedTime, Till.PlayerLevel);
+        Till.Store.UpdateLimitedTimeItem(StoreData.TabID.LimitedTimeSpecial, UserProfile.Current.user_level);
+        Till.Store.UpdateLimitedTimeItem(StoreData.TabID.LimitedTime, UserProfile.Current.user_level);
         storePurchasersiap.ForEach(static cell => cell.UpdateView());
         SpecialSectionActive(storePurchasersiap.Exists(static cell => cell is { tabID: StoreData.TabID.LimitedTime, Node.Active: true }));
     }

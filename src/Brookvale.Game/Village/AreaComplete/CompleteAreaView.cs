@@ -47,11 +47,7 @@ public sealed class CompleteAreaView(CompleteAreaLayout ui) : SceneSingleton<Com
         ui.Close.Clicked += OnClick;
     }
 
-    private static void AnnounceReward()
-    {
-        BonusItem.UpdateBonusItem.Raise(GameModeKey.MAIN, false);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Button_reward);
-    }
+    private static void AnnounceReward() => Rewards.AnnounceBonus(GameModeKey.MAIN);
 
     private void ShowLastCallback() => ui.Close.Interactable = true;
 

@@ -19,7 +19,7 @@ public sealed class MainCharacter(Figure figure, IReadOnlyList<MapRoute> routeMa
 
     private IEnumerator<Wait> Stroll()
     {
-        yield return Wait.Until(static () => ProfileAssistant.main.IsInitialized);
+        yield return ProfileAssistant.Initialized;
         yield return Wait.Seconds(Chance.Cosmetic.Range(3f, 6f));
         while (OpenRoutes() is { Count: > 0 } routes)
         {

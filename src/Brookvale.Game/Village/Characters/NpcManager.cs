@@ -77,7 +77,7 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
 
     private IEnumerator<Wait> SendOut()
     {
-        yield return Wait.Until(static () => ProfileAssistant.main.IsInitialized);
+        yield return ProfileAssistant.Initialized;
         UpdateNpc();
     }
 }

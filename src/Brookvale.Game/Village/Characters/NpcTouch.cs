@@ -12,7 +12,7 @@ public sealed class NpcTouch(string audioKey) : Component
     public string AudioKey { get; set; } = audioKey;
 
     private bool IsTouchable =>
-        UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && Node.Alpha > 0.1f && Node.Get<DynamicDecoAnim>() is not { GetIsPlaying: false };
+        UIAssistant.main.IsOnVillage && Node.Alpha > 0.1f && Node.Get<DynamicDecoAnim>() is not { GetIsPlaying: false };
 
     protected override void OnCreate()
     {

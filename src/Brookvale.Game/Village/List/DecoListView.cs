@@ -16,7 +16,7 @@ public sealed class DecoListView(DecoListLayout ui) : Component
     public void UpdateView()
     {
         Run(DecorationCamera.main.SetZoom(DecorationCamera.ZoomType.Off, ZoomSeconds));
-        ui.Coins.Text = NumbericFormatter.FormatNumberK(ProfileAssistant.main.local_profile.user_event_apple_coin);
+        ui.Coins.Text = NumbericFormatter.FormatNumberK(UserProfile.Current.user_event_apple_coin);
         _container.UpdateView();
     }
 

@@ -30,7 +30,7 @@ public sealed class DecoSet(DecoSetLayout ui) : Component
             return;
         }
 
-        bool affordable = ProfileAssistant.main.local_profile.user_event_apple_coin >= variant.Price;
+        bool affordable = UserProfile.Current.user_event_apple_coin >= variant.Price;
         needCompletedDecorations = variant.Purchased ? [] : [.. variant.NeedCompleteDecoKey.Select(FirstToBuyAt).OfType<InfoDecoDetail>()];
         ui.Name = variant.Key;
         ui.Card.Picture = Picture.Get(variant.Purchased ? "ui/card_green" : "ui/card");

@@ -97,6 +97,6 @@ public sealed class DecoContoroller : Component
         RepairedParent?.Active = true;
         DecoChoiceView.Open(new ChoiceDecoInfo(DecoChoiceView.ChoiceType.Free, spot.GetDecoKey, spot.GetDecoDetailKey, repairedAnim?.zoom ?? default));
         DecorationAssistant.main.CheckMissionProcessing = false;
-        yield return Wait.Until(static () => UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION);
+        yield return Wait.Until(static () => UIAssistant.main.IsOnVillage);
     }
 }

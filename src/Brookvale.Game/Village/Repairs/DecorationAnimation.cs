@@ -130,7 +130,7 @@ public sealed partial class DecorationAnimation : Component
 
     private IEnumerator<Wait> RegisterIdleProps()
     {
-        yield return Wait.Until(static () => ProfileAssistant.main.IsInitialized);
+        yield return ProfileAssistant.Initialized;
         var quests = DataAssistantS.Instance.questData;
         if (quests.GetQuestInfo(Node.Name) is not { } quest)
         {

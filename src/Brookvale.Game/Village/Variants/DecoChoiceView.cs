@@ -112,7 +112,7 @@ public sealed class DecoChoiceView(DecoChoiceLayout ui) : SceneSingleton<DecoCho
 
     private static void CheckTutorial()
     {
-        if (TutorialAssistant.main.step == (int)TutorialTask.TUTORIALTYPE.LONGCLICK)
+        if (TutorialProgress.Step == TutorialTask.TUTORIALTYPE.LONGCLICK)
         {
             TutorialAssistant.main.CheckTutorial();
         }
@@ -203,7 +203,7 @@ public sealed class DecoChoiceView(DecoChoiceLayout ui) : SceneSingleton<DecoCho
 
     private bool Buy(InfoDecoDetail variant)
     {
-        if (ProfileAssistant.main.local_profile.user_event_apple_coin < variant.Price)
+        if (UserProfile.Current.user_event_apple_coin < variant.Price)
         {
             UIAssistant.Notify("TEXT_NOTI_NEEDTOCOINS");
             return false;

@@ -30,9 +30,9 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
 
     private static DecoLongClickGauge gauge => DecorationAssistant.main.DecoLongClickGauge;
 
-    private static bool IsTaught => TutorialAssistant.main.step == (int)TutorialTask.TUTORIALTYPE.LONGCLICK;
+    private static bool IsTaught => TutorialProgress.Step == TutorialTask.TUTORIALTYPE.LONGCLICK;
 
-    private static bool IsVillageActive => UIAssistant.main.GetCurrentNodeName() == UIAssistant.NODE_NAME_DECORATION && !DecorationAssistant.main.CheckMissionProcessing;
+    private static bool IsVillageActive => UIAssistant.main.IsOnVillage && !DecorationAssistant.main.CheckMissionProcessing;
 
     // It looks at the pointer itself, because the tutorial teaches this press through its input blocker.
     protected override void OnUpdate()
@@ -104,7 +104,7 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
             return;
         }
 
-        ProfileAssistant.main.local_profile.longClick_complete |= IsTaught;
+        UserProfile.Current.longClick_complete |= IsTaught;
         DecoChoiceView.Open(new ChoiceDecoInfo(DecoChoiceView.ChoiceType.LongClick, choiceDecoController.GetDecoKey, choiceDecoController.GetDecoDetailKey, zoom));
     }
 }

@@ -19,7 +19,7 @@ public sealed class CollectionCategoryItem(CollectionCategoryLayout ui) : Compon
     {
         (categoryName, clickAction, ui.Name) = (category, onClick, category);
         var lines = DataAssistantS.Instance.collectionData.GetInfoCollections(category);
-        ui.Title.Text = LocalizationAssistant.Text(LocalizationAssistant.CategoryName + category);
+        ui.Title.Text = LocalizationAssistant.NameOfCategory(category);
         ui.Picture.Picture = lines is [{ CategoryImgKey: { } cover }, ..] ? ItemArt.Of(cover) : null;
         ui.Share.Show(CollectionProgress.Share(lines));
         ui.Notice.Active = lines.Exists(CollectionProgress.HasReward);

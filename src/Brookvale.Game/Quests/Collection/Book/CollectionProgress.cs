@@ -7,8 +7,6 @@ namespace Brookvale.Game.Quests;
 /// <summary>What the player has found of the book's lines, and which of their rewards are taken.</summary>
 public static class CollectionProgress
 {
-    private static UserProfile Profile => ProfileAssistant.main.local_profile;
-
     private static DataAssistantS Data => DataAssistantS.Instance;
 
     public static IEnumerable<InfoCollection> AllLines() => Data.collectionData.GetCategoryList().SelectMany(Data.collectionData.GetInfoCollections);
@@ -22,14 +20,14 @@ public static class CollectionProgress
         var (found, levels) = (0, 0);
         foreach (var line in lines)
         {
-            found += Profile.GetItemUnlockLevelList(line.Key).Count;
+            found += UserProfile.Current.GetItemUnlockLevelList(line.Key).Count;
             levels += Data.itemData.GetItemCount(line.Key);
         }
 
         return levels == 0 ? 0 : (float)found / levels;
     }
 
-    public static bool IsFound(ItemKey item) => Profile.GetItemUnlockLevelList(item.Line).Contains(item.Level);
+    public static bool IsFound(ItemKey item) => UserProfile.Current.GetItemUnlockLevelList(item.Line).Contains(item.Level);
 
     public static bool CanClaim(ItemKey item) => IsFound(item) && !Claimed(item.Line).Contains(item.Level);
 
@@ -39,9 +37,9 @@ public static class CollectionProgress
 
     public static bool HasReward(InfoCollection line) => LevelsOf(line.Key).Any(CanClaim) || CanClaimCompletion(line.Key);
 
-    public static void MarkClaimed(ItemKey item) => Profile.SetItemUnlockLevel(item.Line + CollectionData.keyReward, item.Level);
+    public static void MarkClaimed(ItemKey item) => UserProfile.Current.SetItemUnlockLevel(item.Line + CollectionData.keyReward, item.Level);
 
     public static void MarkCompletionClaimed(string line) => MarkClaimed(new ItemKey(line, CollectionData.keyRewardComplete));
 
-    private static List<int> Claimed(string line) => Profile.GetItemUnlockLevelList(line + CollectionData.keyReward);
+    private static List<int> Claimed(string line) => UserProfile.Current.GetItemUnlockLevelList(line + CollectionData.keyReward);
 }

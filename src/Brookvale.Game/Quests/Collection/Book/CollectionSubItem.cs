@@ -22,7 +22,7 @@ public sealed class CollectionSubItem(CollectionLineLayout ui) : Component
     public void UpdateView(InfoCollection line)
     {
         (infoCollection, ui.Name) = (line, line.Key);
-        ui.Title.Text = LocalizationAssistant.Text(LocalizationAssistant.ChipCategory + line.Key);
+        ui.Title.Text = LocalizationAssistant.NameOfLine(line.Key);
         ui.RewardAmount.Text = line.CollectionJewel.ToText();
         ui.Complete.Active = CollectionProgress.IsCompletionClaimed(line.Key);
         ui.Reward.Active = !ui.Complete.Active;
@@ -42,10 +42,8 @@ public sealed class CollectionSubItem(CollectionLineLayout ui) : Component
             return;
         }
 
-        ProfileAssistant.main.IncreaseJewel(line.CollectionJewel, RESOURCE_FROM.COLLECTION, withUpdate: false);
         CollectionProgress.MarkCompletionClaimed(line.Key);
-        new RewardFlight(FlyingJewels) { ScaleSeconds = 0.7f }
-            .Fly(ui.RewardIcon, TopContainer.main.jewelIcon, static () => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Jewel));
+        new RewardFlight(FlyingJewels) { ScaleSeconds = 0.7f }.Pay(TopContainer.TopItem.Jewel, line.CollectionJewel, RESOURCE_FROM.COLLECTION, ui.RewardIcon);
         UpdateView(line);
     }
 }

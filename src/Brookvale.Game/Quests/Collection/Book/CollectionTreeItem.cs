@@ -29,7 +29,7 @@ public sealed class CollectionTreeItem(CollectionCellLayout ui) : Component
         ui.Plate.Picture = Picture.Get(canReward ? "ui/card_gold" : found ? "ui/card" : "ui/card_dark");
         ui.Picture.Picture = ItemArt.Of(item);
         ui.Level.Text = item.Level.ToText();
-        ui.RewardAmount.Text = Kit.Inline("gold") + Reward.ToText();
+        ui.RewardAmount.Text = Kit.Amount("gold", Reward);
     }
 
     protected override void OnCreate() => ui.Clicked += OnRewardClick;
@@ -41,10 +41,8 @@ public sealed class CollectionTreeItem(CollectionCellLayout ui) : Component
             return;
         }
 
-        ProfileAssistant.main.IncreaseGold(Reward, RESOURCE_FROM.COLLECTION, withUpdate: false);
         CollectionProgress.MarkClaimed(_item);
-        new RewardFlight(FlyingCoin) { ScaleSeconds = 0.7f }
-            .Fly(ui.Reward, TopContainer.main.goldIcon, static () => TopContainer.main.TopInfoUpdate(TopContainer.TopItem.Gold));
+        new RewardFlight(FlyingCoin) { ScaleSeconds = 0.7f }.Pay(TopContainer.TopItem.Gold, Reward, RESOURCE_FROM.COLLECTION, ui.Reward);
         UpdateItem(_item);
         TrackingAssistantS.Instance.EventLoggingCollectionReward(_item.Line, _item.Level);
     }

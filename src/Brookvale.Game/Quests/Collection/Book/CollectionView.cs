@@ -54,7 +54,7 @@ public sealed class CollectionView(CollectionLayout ui) : Component
     private void UpdateSubList(string category)
     {
         var lines = Table.GetInfoCollections(category);
-        ui.CategoryName.Text = LocalizationAssistant.Text(LocalizationAssistant.CategoryName + category);
+        ui.CategoryName.Text = LocalizationAssistant.NameOfCategory(category);
         ui.CategoryShare.Show(CollectionProgress.Share(lines));
         Cells.Fill<CollectionSubItem, InfoCollection>(ui.Lines, lines, ContentAssistant.CollectionSubItem, static (row, line) => row.UpdateView(line));
     }

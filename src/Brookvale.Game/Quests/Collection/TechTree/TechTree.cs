@@ -32,7 +32,7 @@ public sealed class TechTree(TechTreeLayout ui) : Component
 
     private void UpdateTargetInfo(ItemDataInfo record)
     {
-        ui.Title.Text = LocalizationAssistant.Text(LocalizationAssistant.ChipCategory + record.TypeName);
+        ui.Title.Text = LocalizationAssistant.NameOfLine(record.TypeName);
         ui.TargetIcon.Picture = ItemArt.Of(record.Name);
         ui.TargetTitle.Text = LocalizationAssistant.NameOf(record.Name);
         ui.TargetDescription.Text = ItemDescription.Of(record) is { Length: > 0 } text ? text : ItemDescription.LastLevelNote;

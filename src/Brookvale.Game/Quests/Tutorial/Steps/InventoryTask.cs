@@ -11,7 +11,7 @@ public sealed class InventoryTask() : TutorialTask(TUTORIALTYPE.INVENTORY)
 
     public override void CheckTutorial()
     {
-        if (!OnBoard || CompletedQuests < INVENTORY_MISSION_COUNT)
+        if (!OnBoard || !TutorialProgress.IsInventoryOpen)
         {
             return;
         }

@@ -13,7 +13,7 @@ public sealed class LevelUpTask() : TutorialTask(TUTORIALTYPE.LEVEL_UP)
             return;
         }
 
-        var profile = ProfileAssistant.main.local_profile;
+        var profile = UserProfile.Current;
         if (profile.user_level > 1)
         {
             Complete();

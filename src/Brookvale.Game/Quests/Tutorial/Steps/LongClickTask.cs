@@ -16,12 +16,12 @@ public sealed class LongClickTask() : TutorialTask(TUTORIALTYPE.LONGCLICK)
     public override void CheckTutorial()
     {
         bool choosing = Screen == UIAssistant.NODE_NAME_DECO_CHOICE;
-        if (DataAssistantS.Instance.questData.GetQuestInfo(QuestData.QuestId_LongClick)?.status != QuestData.QuestStatus.COMPLETE || !(choosing || InVillage))
+        if (!DataAssistantS.Instance.questData.IsComplete(QuestData.QuestId_LongClick) || !(choosing || InVillage))
         {
             return;
         }
 
-        if (ProfileAssistant.main.local_profile.longClick_complete || FirstSpot() is not { } spot)
+        if (UserProfile.Current.longClick_complete || FirstSpot() is not { } spot)
         {
             Complete();
         }

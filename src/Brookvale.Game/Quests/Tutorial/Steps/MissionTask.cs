@@ -14,7 +14,7 @@ public sealed class MissionTask(TutorialTask.TUTORIALTYPE type, int quests) : Tu
             return;
         }
 
-        if (CompletedQuests >= quests)
+        if (TutorialProgress.CompletedQuests >= quests)
         {
             Complete();
         }

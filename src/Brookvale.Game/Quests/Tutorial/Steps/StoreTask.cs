@@ -1,4 +1,5 @@
 using Brookvale.Game.Data;
+using Brookvale.Game.Shop;
 using static Brookvale.Game.Quests.TutorialAssistant;
 
 namespace Brookvale.Game.Quests;
@@ -12,12 +13,12 @@ public sealed class StoreTask() : TutorialTask(TUTORIALTYPE.SELL_SHOP)
 
     public override void CheckTutorial()
     {
-        if (!OnBoard || CompletedQuests < STORE_MISSION_COUNT)
+        if (!OnBoard || !TutorialProgress.IsStoreOpen)
         {
             return;
         }
 
-        if (DataAssistantS.Instance.storeData.GetRows(StoreData.TabID.DailyDeals).Any(static row => row is { PurchaseCount: > 0, PurchaseType: nameof(StoreData.PurchaseType.Free) }))
+        if (Till.HasFreeDeal)
         {
             ShowViewHand(VIEWTYPE.InGame_Store);
         }

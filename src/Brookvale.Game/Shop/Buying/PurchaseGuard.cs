@@ -3,7 +3,7 @@ using Brookvale.Game.Shell;
 namespace Brookvale.Game.Shop;
 
 /// <summary>Lets one purchase run at a time. One that is over at once still swallows the second half of a double click.</summary>
-internal sealed class ClickGuard
+internal sealed class PurchaseGuard
 {
     private bool _held;
 
