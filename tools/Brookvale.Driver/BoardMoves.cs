@@ -1,5 +1,6 @@
 using Brookvale.Game.Board;
 using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
 
 namespace Brookvale.Driver;
@@ -33,6 +34,14 @@ public static class BoardMoves
 
             game.WaitUntil(static () => SessionAssistant.main.isPlaying);
             return game;
+        }
+
+        /// <summary>Goes straight to the apple event's board, whether or not a button leads there.</summary>
+        public void EnterAppleBoard()
+        {
+            game.Stage.MakeCurrent();
+            UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
+            game.Settle();
         }
 
         public Slot Cell(int x, int y) => game.Cells.FirstOrDefault(slot => slot.coord == new int2(x, y)) ?? throw new GameFault($"There is no cell ({x}, {y}).");

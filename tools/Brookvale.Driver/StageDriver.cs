@@ -13,6 +13,9 @@ public abstract class StageDriver
     /// <summary>Runs with the frames. Advance it for time away, adjust it to set it back, or give it another zone.</summary>
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 5, 6, 9, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The wall time that the game sees.</summary>
+    public DateTime Now => Clock.GetLocalNow().DateTime;
+
     public float FrameSeconds { get; set; } = 1 / 60f;
     public long Frames { get; private set; }
 

@@ -35,7 +35,7 @@ public sealed partial class DecorationAssistant
         CheckMissionProcessing = false;
         var picture = VillagePictures.Repaired(quest.Area.ToString());
         int openedQuest = quest.CompleteOpenQuest is [var first, ..] ? first : 0;
-        UIAssistant.main.ShowCompleteAreaView(new CompleteAreaView.Area(picture, LocalizationAssistant.NameOf(quest.Area), openedQuest));
+        UIAssistant.main.ShowCompleteAreaView(new CompleteAreaView.Area(picture, LocalizationAssistant.NameOfArea(quest.Area), openedQuest));
     }
 
     private static Wait NoAreaPopup() => Wait.Until(static () => !UIAssistant.main.IsShowingCompleteAreaView());

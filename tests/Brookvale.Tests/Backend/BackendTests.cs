@@ -170,8 +170,6 @@ public abstract class BackendTests : IDisposable
         return reader.ReadToEnd();
     }
 
-    private static SignInReply SignIn(PlatformServices platform) => Ask<Result<SignInReply>>(platform, platform.Backend.SignInWithDevice).Value!;
-
     private static Result<TReply> Call<TRequest, TReply>(PlatformServices platform, Operation<TRequest, TReply> operation, TRequest request) =>
         Ask<Result<TReply>>(platform, answer => platform.Backend.Call(operation, request, answer));
 

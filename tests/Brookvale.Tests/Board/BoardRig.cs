@@ -20,7 +20,7 @@ internal static class BoardRig
     public static string In(double seconds)
     {
         using var game = new HeadlessGame();
-        return game.Clock.GetLocalNow().DateTime.AddSeconds(seconds).Ticks.ToString(CultureInfo.InvariantCulture);
+        return game.Now.AddSeconds(seconds).Ticks.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Fills every cell above the locked row.</summary>

@@ -27,7 +27,7 @@ public sealed class BoardViewsTests : IDisposable
     [Fact]
     public void AStoredGeneratorsTimerStandsStillAndItComesBackOnce()
     {
-        string deadline = $"{_game.Clock.GetLocalNow().DateTime.AddSeconds(80).Ticks}";
+        string deadline = $"{_game.Now.AddSeconds(80).Ticks}";
         _game.Start(SaveFile.AfterTutorial().Chip(3, 4, "GardenToolbox_04", fields: [("gen_count", "0"), ("gen_time", deadline)])).EnterBoard();
         _game.DragToInventory(3, 4);
         _game.Restart(away: TimeSpan.FromHours(2));

@@ -10,8 +10,6 @@ public sealed class ItemCardTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
 
-    private DateTime Now => _game.Clock.GetLocalNow().DateTime;
-
     private string[] Buttons => [.. _game.Find("ItemCard/Buttons").Children.Where(button => button.Active).Select(button => button.Name)];
 
     public void Dispose() => _game.Dispose();
@@ -138,7 +136,7 @@ public sealed class ItemCardTests : IDisposable
         chip.SetGenTime(In(80));
         _game.TapCell(3, 4);
         Assert.Equal(["Sell", "Skip"], Buttons);
-        _game.Clock.Advance(Now.Date.AddDays(1) - Now);
+        _game.Clock.Advance(_game.Now.Date.AddDays(1) - _game.Now);
         chip.SetGenTime(In(80));
         _game.Wait(0.5);
         Assert.Equal(["Ad", "Skip"], Buttons);
@@ -252,10 +250,9 @@ public sealed class ItemCardTests : IDisposable
     [Fact]
     public void TheAppleBoardHasACardOfItsOwn()
     {
-        _game.Start(Save(gold: 0).Deadline(TimeKey.EventApple, Now.AddDays(1)).Chip(3, 4, "Wood_01").Chip(3, 4, "Bread_01", GameModeKey.EVENT_APPLE)).EnterBoard();
+        _game.Start(Save(gold: 0).Deadline(TimeKey.EventApple, _game.Now.AddDays(1)).Chip(3, 4, "Wood_01").Chip(3, 4, "Bread_01", GameModeKey.EVENT_APPLE)).EnterBoard();
         _game.TapCell(3, 4);
-        UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
-        _game.Settle();
+        _game.EnterAppleBoard();
         Assert.Empty(Buttons);
 
         _game.TapCell(3, 4);
@@ -270,7 +267,7 @@ public sealed class ItemCardTests : IDisposable
 
     private static SaveFile Save(int gold = 50, int jewels = 100) => SaveFile.AfterTutorial().Wallet(gold, jewels);
 
-    private string In(int seconds) => $"{Now.AddSeconds(seconds).Ticks}";
+    private string In(int seconds) => $"{_game.Now.AddSeconds(seconds).Ticks}";
 
     private void Select(SaveFile save)
     {

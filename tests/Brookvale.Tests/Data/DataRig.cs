@@ -1,3 +1,4 @@
+using Brookvale.Driver;
 using Brookvale.Game.Data;
 using Microsoft.Extensions.Time.Testing;
 
@@ -6,6 +7,7 @@ namespace Brookvale.Tests.Data;
 /// <summary>A stage with a data folder, a clock and the tuning values, but no screens: enough for the tables and the save.</summary>
 public sealed class DataRig : ILog, IDisposable
 {
+    private readonly ScratchFolder _folder = new();
     private readonly Stage _stage;
 
     /// <summary>Starts at 09:00 on 1 January 2024 in a zone nine hours ahead of UTC, unless told otherwise.</summary>
@@ -17,7 +19,7 @@ public sealed class DataRig : ILog, IDisposable
         _stage.Root.Add(new Node()).Attach(new ProjectParameters());
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("brookvale-data-").FullName;
+    public string Folder => _folder.Path;
 
     public FakeTimeProvider Time { get; }
 
@@ -42,7 +44,7 @@ public sealed class DataRig : ILog, IDisposable
     public void Dispose()
     {
         _stage.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        _folder.Dispose();
     }
 
     void ILog.Info(string message)

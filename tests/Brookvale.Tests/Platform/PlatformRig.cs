@@ -1,4 +1,5 @@
 using Brookvale.Backend;
+using Brookvale.Driver;
 using Brookvale.Platform;
 using Microsoft.Extensions.Time.Testing;
 
@@ -9,9 +10,10 @@ public sealed class PlatformRig : ILog, IPresenter, IDisposable
 {
     public const string Passphrase = "correct horse";
 
+    private readonly ScratchFolder _folder = new();
     private readonly List<PlatformServices> _opened = [];
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("brookvale-platform-").FullName;
+    public string Folder => _folder.Path;
 
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
 
@@ -28,6 +30,8 @@ public sealed class PlatformRig : ILog, IPresenter, IDisposable
         platform.Pump();
         return Assert.Single(answers);
     }
+
+    public static SignInReply SignIn(PlatformServices platform) => Ask<Result<SignInReply>>(platform, platform.Backend.SignInWithDevice).Value!;
 
     public PlatformServices Open(Func<PlatformOptions, PlatformOptions>? adjust = null)
     {
@@ -56,7 +60,7 @@ public sealed class PlatformRig : ILog, IPresenter, IDisposable
     public void Dispose()
     {
         _opened.ForEach(platform => platform.Dispose());
-        Directory.Delete(Folder, recursive: true);
+        _folder.Dispose();
     }
 
     void ILog.Info(string message)

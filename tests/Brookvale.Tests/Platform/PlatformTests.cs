@@ -155,9 +155,5 @@ public sealed class PlatformTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private SignInReply SignInAfresh()
-    {
-        var platform = _rig.Open();
-        return Ask<Result<SignInReply>>(platform, platform.Backend.SignInWithDevice).Value!;
-    }
+    private SignInReply SignInAfresh() => SignIn(_rig.Open());
 }

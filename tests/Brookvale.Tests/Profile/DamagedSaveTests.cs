@@ -106,7 +106,7 @@ public sealed partial class DamagedSaveTests
     private static Dictionary<string, string> PlayAndSave()
     {
         using var game = new HeadlessGame();
-        var soon = game.Clock.GetLocalNow().DateTime.AddDays(1);
+        var soon = game.Now.AddDays(1);
         game.Start(SaveFile.AfterTutorial(quests: 25).Level(12, exp: 15).Wallet(4321, 77, energy: 130)
             .Deadline(TimeKey.EventApple, soon).Deadline(TimeKey.EventWolf, soon)
             .Set(keyEventData, new { EventWolfIndex = 1, EventWolfCoin = 9 })

@@ -10,8 +10,6 @@ public sealed class ProfileAssistantTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
 
-    private DateTime Now => _game.Clock.GetLocalNow().DateTime;
-
     public void Dispose() => _game.Dispose();
 
     [Theory]
@@ -23,7 +21,7 @@ public sealed class ProfileAssistantTests : IDisposable
     public void TheTimeAwayIsMadeUpInEnergy(int energy, long secondsLate, int expected, int? secondsToNext)
     {
         _game.FrameSeconds = 1 / 240f;
-        _game.Launch(SaveFile.AfterTutorial().Wallet(0, 0, energy).Deadline(TimeKey.EnergyIncrease, Now.AddSeconds(-secondsLate)));
+        _game.Launch(SaveFile.AfterTutorial().Wallet(0, 0, energy).Deadline(TimeKey.EnergyIncrease, _game.Now.AddSeconds(-secondsLate)));
         _game.WaitUntil(() => ProfileAssistant.Exists && ProfileAssistant.main.IsInitialized);
 
         Assert.Equal(expected, _game.Profile.user_energe);
@@ -125,7 +123,7 @@ public sealed class ProfileAssistantTests : IDisposable
     public void ASaveSchedulesTheReminderForFullEnergy()
     {
         var start = _game.Clock.GetUtcNow();
-        _game.Start(SaveFile.AfterTutorial().Wallet(0, 0, energy: 98).Deadline(TimeKey.EnergyIncrease, Now.AddSeconds(50)));
+        _game.Start(SaveFile.AfterTutorial().Wallet(0, 0, energy: 98).Deadline(TimeKey.EnergyIncrease, _game.Now.AddSeconds(50)));
 
         ProfileAssistant.main.UpdateAndSave();
 
@@ -137,7 +135,7 @@ public sealed class ProfileAssistantTests : IDisposable
     public void ASaveOnTheBoardRemindsOfTheFirstEmptyGeneratorAndOfTheChest()
     {
         var start = _game.Clock.GetUtcNow();
-        (string, string) Due(int seconds) => ("gen_time", TimeText.FromCalendar(Now.AddSeconds(seconds)));
+        (string, string) Due(int seconds) => ("gen_time", TimeText.FromCalendar(_game.Now.AddSeconds(seconds)));
 
         // At the tutorial's first step the game starts on the board.
         _game.Start(SaveFile.AfterTutorial().Tutorial("MERGE_1")

@@ -136,7 +136,7 @@ public sealed class AppleEventTests : IDisposable
         return read(DataAssistantS.Instance);
     }
 
-    private SaveFile Running() => SaveFile.AfterTutorial(quests: 20).Deadline(TimeKey.EventApple, _game.Clock.GetLocalNow().DateTime.AddDays(3));
+    private SaveFile Running() => SaveFile.AfterTutorial(quests: 20).Deadline(TimeKey.EventApple, _game.Now.AddDays(3));
 
     private void Enter(SaveFile save)
     {

@@ -96,7 +96,7 @@ public sealed class QuestScreenTests
     public void TheAppleBlockTurnsFromItsCountdownToItsNeedsWhenTheEventEnds()
     {
         using var game = new HeadlessGame();
-        game.Start(SaveFile.AfterTutorial(quests: 20).Chip(1, 1, "Wood_01").Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3)));
+        game.Start(SaveFile.AfterTutorial(quests: 20).Chip(1, 1, "Wood_01").Deadline(TimeKey.EventApple, game.Now.AddDays(3)));
         game.Open("BottomRow/Quests");
         Assert.StartsWith("71:59:5", game.Texts("TaskList/EventApple/Timer").Single());
 

@@ -37,7 +37,7 @@ public sealed class HudTests
     public void UnlimitedEnergyTakesOverTheTimer()
     {
         using var game = new HeadlessGame();
-        game.Start(SaveFile.AfterTutorial().Deadline(TimeKey.InfinityEnergy, game.Clock.GetLocalNow().DateTime.AddHours(150.5)));
+        game.Start(SaveFile.AfterTutorial().Deadline(TimeKey.InfinityEnergy, game.Now.AddHours(150.5)));
 
         Assert.True(game.Sees("Hud/Infinity"));
         Assert.StartsWith("150:29:", game.Texts("Hud/Timer").Single());

@@ -51,7 +51,7 @@ public sealed class EnergyTests
     public void OnTheAppleBoardAShortageLeadsToItsOwnStore()
     {
         using var game = new HeadlessGame();
-        game.Start(Shopper(jewels: 4).Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(1))).EnterAppleBoard();
+        game.Start(Shopper(jewels: 4).Deadline(TimeKey.EventApple, game.Now.AddDays(1))).EnterAppleBoard();
         game.Step();
         game.Open("Hud/Energy");
         game.Buy("ForJewels/Buy");

@@ -27,13 +27,6 @@ internal static class ShopSteps
             return string.Join(' ', BonusItem.main.GetBonusItems(mode));
         }
 
-        public void EnterAppleBoard()
-        {
-            game.Stage.MakeCurrent();
-            UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
-            game.Settle();
-        }
-
         /// <summary>Taps a button once the shop has been in sight for long enough to take a click as meant.</summary>
         public void Choose(string button)
         {

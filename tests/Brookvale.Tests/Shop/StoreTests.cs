@@ -33,7 +33,7 @@ public sealed class StoreTests
     public void TheAppleBoardHasItsOwnStoreAndQueue(string button, string ledger, string goods)
     {
         using var game = new HeadlessGame();
-        game.Start(Shopper().Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(1))).EnterAppleBoard();
+        game.Start(Shopper().Deadline(TimeKey.EventApple, game.Now.AddDays(1))).EnterAppleBoard();
         game.Open("ExpandButton");
 
         game.Buy($"EventAppleStore/{button}");

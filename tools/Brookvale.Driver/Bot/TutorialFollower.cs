@@ -28,7 +28,7 @@ public sealed class TutorialFollower(HeadlessGame game)
         get
         {
             game.Stage.MakeCurrent();
-            return (TUTORIALTYPE)TutorialAssistant.main.step;
+            return TutorialProgress.Step;
         }
     }
 

@@ -24,7 +24,7 @@ internal static class Beginnings
                 new TutorialFollower(game).PlayUntil(dice.Pick(Enum.GetValues<TUTORIALTYPE>()));
                 break;
             default:
-                game.Launch(Seasoned(game.Clock.GetLocalNow().DateTime, dice));
+                game.Launch(Seasoned(game.Now, dice));
                 break;
         }
     }

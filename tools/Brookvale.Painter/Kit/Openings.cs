@@ -99,15 +99,6 @@ public static class Openings
         emblem(p);
     }
 
-    /// <summary>A round sign on a bracket at height v.</summary>
-    public static void HangingSign(this Pen wall, double u, double v, Colour colour, Action<Pen> emblem)
-    {
-        var p = wall.Move(0, v).Across(u);
-        p.Rod(Curve("M0 0L52 0M0 -16Q4 -4 16 0M22 0L22 -12M42 0L42 -12"), Iron, 1.5);
-        p.Draw(Circle(32, -30, 22), colour);
-        emblem(p.Move(32, -30));
-    }
-
     public static void WallLamp(this Pen wall, double u, double v)
     {
         wall.Move(0, v).Across(u).Rod(Curve("M0 20Q8 32 14 22"), Iron, 1);

@@ -14,14 +14,13 @@ public sealed class BoardShots : IShotScript
         using (var game = studio.NewGame().Start(SaveFile.AfterTutorial()).EnterBoard())
         {
             studio.Shoot(game, "board-first");
-            UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
-            game.Settle();
+            game.EnterAppleBoard();
             studio.Shoot(game, "board-apple");
         }
 
         using (var game = studio.NewGame())
         {
-            game.Start(Crowded(game.Clock.GetLocalNow().DateTime)).EnterBoard();
+            game.Start(Crowded(game.Now)).EnterBoard();
             game.TapCell(0, 8);
             game.Wait(0.5);
             studio.Shoot(game, "board-crowded");

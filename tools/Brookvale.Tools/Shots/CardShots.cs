@@ -11,7 +11,7 @@ public sealed class CardShots : IShotScript
     public void Take(Studio studio)
     {
         using var game = studio.NewGame();
-        var now = game.Clock.GetLocalNow().DateTime;
+        var now = game.Now;
         string soon = $"{now.AddSeconds(55).Ticks}";
         (string State, string Item, (string, string)[] Fields)[] chips =
         [

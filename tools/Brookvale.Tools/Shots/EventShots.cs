@@ -49,7 +49,7 @@ public sealed class EventShots : IShotScript
     {
         using var game = studio.NewGame();
         game.Start(SaveFile.AfterTutorial(quests: 20)
-            .Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3))
+            .Deadline(TimeKey.EventApple, game.Now.AddDays(3))
             .Set(ProfileAssistant.keyUserEventAppleCoin, 240)
             .Chip(3, 4, "BakingStation_04", GameModeKey.EVENT_APPLE)
             .Chip(2, 5, "Bread_02", GameModeKey.EVENT_APPLE)

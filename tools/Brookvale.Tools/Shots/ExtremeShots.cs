@@ -62,7 +62,7 @@ public sealed class ExtremeShots : IShotScript
     {
         var game = studio.NewGame();
         var save = SaveFile.AfterTutorial(questsDone).Level(50, exp: 999_999).Wallet(9_999_999, 999_999, energy: 99_999);
-        game.Start(more(save.Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3))));
+        game.Start(more(save.Deadline(TimeKey.EventApple, game.Now.AddDays(3))));
         ProfileAssistant.main.IncreaseEventAppleCoin(99_999, withUpdate: true);
         game.Wait(2);
         return game;

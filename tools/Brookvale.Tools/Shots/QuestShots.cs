@@ -29,7 +29,7 @@ public sealed class QuestShots : IShotScript
         {
             using var game = studio.NewGame();
             var save = SaveFile.AfterTutorial(quests: 22).Chip(1, 4, "GardenTool_05").Chip(2, 4, "Wood_04").Chip(3, 4, "Tools_05");
-            game.Start(appleEventRuns ? save.Deadline(TimeKey.EventApple, game.Clock.GetLocalNow().DateTime.AddDays(3)) : save);
+            game.Start(appleEventRuns ? save.Deadline(TimeKey.EventApple, game.Now.AddDays(3)) : save);
             game.Open("Play");
             game.Wait(1);
             studio.Shoot(game, appleEventRuns ? "quests-cards-apple" : "quests-cards");

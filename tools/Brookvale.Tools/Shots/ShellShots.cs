@@ -14,7 +14,7 @@ public sealed class ShellShots : IShotScript
 
         using (var game = studio.NewGame())
         {
-            var now = game.Clock.GetLocalNow().DateTime;
+            var now = game.Now;
             game.Start(SaveFile.AfterTutorial().Level(48, exp: 99999).Wallet(1234567, 98765, energy: 7).Deadline(TimeKey.HalfIntervalEnergy, now.AddHours(1)));
             UIAssistant.Notify("TEXT_NOTI_BLOCK_STORE");
             game.Wait(0.3);

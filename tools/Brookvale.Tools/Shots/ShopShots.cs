@@ -60,8 +60,7 @@ public sealed class ShopShots : IShotScript
 
         game.Open("StoreButton");
         ShootPages("store");
-        UIAssistant.main.SwitchViewToGame(GameModeKey.EVENT_APPLE);
-        game.Settle();
+        game.EnterAppleBoard();
         game.Open("StoreButton");
         ShootPages("apple-store", most: 2);
 

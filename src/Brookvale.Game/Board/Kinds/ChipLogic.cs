@@ -39,19 +39,3 @@ public abstract class ChipLogic(Chip chip) : Component, IChipLogic
         Node.Destroy();
     }
 }
-
-/// <summary>An item that only merges.</summary>
-public sealed class ItemChip(Chip chip) : ChipLogic(chip);
-
-/// <summary>A resource that a tap spends for its value.</summary>
-public sealed class ItemTapChip(Chip chip) : ChipLogic(chip)
-{
-    public override int ItemValue => DataAssistantS.Instance.itemData.GetItemTapInfo(chip.dataInfo!.ItemTap)?.Value ?? -1;
-}
-
-/// <summary>An inert cover over another item, which a merge beside it takes away.</summary>
-public sealed class HiddenBox(Chip chip) : ChipLogic(chip)
-{
-    public override bool IsMatchable => false;
-    public override string BubbleTime { get => ""; set { } }
-}

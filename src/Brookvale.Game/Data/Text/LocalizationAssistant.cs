@@ -26,7 +26,7 @@ public sealed class LocalizationAssistant : SceneSingleton<LocalizationAssistant
 
     public static string NameOf(ItemKey item) => Text(ChipName + item);
 
-    public static string NameOf(QuestData.QuestArea area) => Text($"AREA_NAME_{area}");
+    public static string NameOfArea(QuestData.QuestArea area) => Text($"AREA_NAME_{area}");
 
     public static string NameOfLine(string line) => Text(ChipCategory + line);
 

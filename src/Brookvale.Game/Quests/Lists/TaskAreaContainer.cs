@@ -33,7 +33,7 @@ public sealed class TaskAreaContainer : Column
         }
 
         AreaImage.Picture = DecorationAssistant.main.CompleteAreaImageSprites[(int)first.Area];
-        AreaTitle.Text = LocalizationAssistant.NameOf(first.Area);
+        AreaTitle.Text = LocalizationAssistant.NameOfArea(first.Area);
 
         int done = questInfos.Count(static quest => quest.status == QuestStatus.COMPLETE);
         int total = Math.Max(1, DataAssistantS.Instance.questData.GetQuestCountOf(first.CompleteAreaKey));

@@ -4,15 +4,6 @@ using Brookvale.Game.Quests;
 
 namespace Brookvale.Game.Shell;
 
-/// <summary>The section that a store screen scrolls to.</summary>
-public enum StorePosition
-{
-    None,
-    Coin,
-    Jewel,
-    Top,
-}
-
 // The hooks through which screens update each other.
 public sealed partial class UIAssistant
 {

@@ -1,11 +1,5 @@
 namespace Brookvale.Game.Village;
 
-/// <summary>A drawing and the world point at which its own origin lies.</summary>
-public sealed record Placed(SceneGroup Group, Vector2 Origin);
-
-/// <summary>A walk of the main character, open once all its areas are complete.</summary>
-public sealed record MapRoute(IReadOnlyList<string> Areas, IReadOnlyList<Vector2> Points);
-
 /// <summary>Everything in <c>content/village</c>, in world coordinates. It never changes, so all games of a process share it.</summary>
 public sealed class VillageMap
 {

@@ -21,19 +21,3 @@ public enum TimeKey
     BoardExpandPack,
     SpecialPack,
 }
-
-/// <summary>The profile's event counters. They are saved by name.</summary>
-public enum EventDataKey
-{
-    EventWolfCoin,
-
-    /// <summary>The next stage's reward; -1 while no wolf event runs.</summary>
-    EventWolfIndex,
-}
-
-/// <summary>The two boards. What belongs to one is saved under its name.</summary>
-public enum GameModeKey
-{
-    MAIN,
-    EVENT_APPLE,
-}

@@ -2,17 +2,6 @@ using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Data;
 
-/// <summary>An item that the flash sale may offer between two player levels. A price of 0 or less is no price.</summary>
-public sealed record FlashSaleInfo(ItemKey Name, int AppearStartLevel, int AppearMaxLevel, int CoinCost, int DiamondCost)
-{
-    internal static FlashSaleInfo Read(RecordReader fields) => new(
-        fields.RequiredItem(nameof(Name)),
-        fields.Int(nameof(AppearStartLevel)),
-        fields.Int(nameof(AppearMaxLevel)),
-        fields.Int(nameof(CoinCost)),
-        fields.Int(nameof(DiamondCost)));
-}
-
 /// <summary>A row of the shop that is free or paid in gold or jewels.</summary>
 public sealed record ShopInfo
 {
@@ -63,47 +52,5 @@ public sealed record ShopInfo
         ItemCount = fields.Ints(nameof(ItemCount)),
         PurchaseType = fields.Text(nameof(PurchaseType)),
         Cost = fields.Int(nameof(Cost)),
-    };
-}
-
-/// <summary>A paid offer.</summary>
-public sealed record ShopInAppInfo
-{
-    public string Name { get; init; } = "";
-
-    /// <summary>The name of a <see cref="StoreData.TabID"/>.</summary>
-    public string TabID { get; init; } = "";
-
-    /// <summary>The day group of a special pack.</summary>
-    public int Index { get; init; }
-
-    public IReadOnlyList<string> SaleTypes { get; init; } = [];
-
-    /// <summary>The minutes that it runs.</summary>
-    public int RepeatInfo_Duration { get; init; }
-
-    /// <summary>The minutes after its run during which it cannot start again.</summary>
-    public int RepeatInfo_Cooltime { get; init; }
-
-    public int OpenedLevel { get; init; }
-
-    public IReadOnlyList<string> ItemKey { get; init; } = [];
-
-    public IReadOnlyList<int> ItemCount { get; init; } = [];
-
-    public float InAppUSD { get; init; }
-
-    internal static ShopInAppInfo Read(RecordReader fields) => new()
-    {
-        Name = fields.Text(nameof(Name)),
-        TabID = fields.Text(nameof(TabID)),
-        Index = fields.Int(nameof(Index)),
-        SaleTypes = fields.Texts(nameof(SaleTypes)),
-        RepeatInfo_Duration = fields.Int(nameof(RepeatInfo_Duration)),
-        RepeatInfo_Cooltime = fields.Int(nameof(RepeatInfo_Cooltime)),
-        OpenedLevel = fields.Int(nameof(OpenedLevel)),
-        ItemKey = fields.Texts(nameof(ItemKey)),
-        ItemCount = fields.Ints(nameof(ItemCount)),
-        InAppUSD = fields.Float(nameof(InAppUSD)),
     };
 }

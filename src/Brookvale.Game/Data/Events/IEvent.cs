@@ -1,0 +1,10 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Data;
+
+public interface IEvent
+{
+    InfoEvent? GetInfoEvent(string key);
+
+    InfoEventReward? GetInfoEventReward(string key);
+}

@@ -1,0 +1,8 @@
+using Brookvale.Game.Core;
+
+namespace Brookvale.Game.Data;
+
+public interface ILevel
+{
+    LevelInfo? GetLevelInfo(int level);
+}

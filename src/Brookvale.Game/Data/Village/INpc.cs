@@ -1,0 +1,6 @@
+namespace Brookvale.Game.Data;
+
+public interface INpc
+{
+    InfoNpc? GetInfoNpc(string key);
+}
