@@ -1,4 +1,3 @@
-using Brookvale.Driver;
 using Brookvale.Game.Data;
 using Microsoft.Extensions.Time.Testing;
 

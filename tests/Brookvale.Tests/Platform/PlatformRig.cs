@@ -1,5 +1,4 @@
 using Brookvale.Backend;
-using Brookvale.Driver;
 using Brookvale.Platform;
 using Microsoft.Extensions.Time.Testing;
 

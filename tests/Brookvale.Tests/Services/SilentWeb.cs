@@ -1,4 +1,3 @@
-using Brookvale.Backend;
 using Brookvale.Platform;
 
 namespace Brookvale.Tests.Services;

@@ -1,5 +1,4 @@
 using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 using Brookvale.Tests.Services;
 
 namespace Brookvale.Tests.Shop;

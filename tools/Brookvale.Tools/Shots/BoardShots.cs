@@ -1,7 +1,5 @@
 using System.Globalization;
 using Brookvale.Game.Data;
-using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Tools.Shots;
 

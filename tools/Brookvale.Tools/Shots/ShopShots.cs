@@ -1,5 +1,3 @@
-using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 using Brookvale.Game.Village;
 using Brookvale.Platform;
 

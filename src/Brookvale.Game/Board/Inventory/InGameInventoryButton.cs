@@ -1,4 +1,3 @@
-using Brookvale.Game.Data;
 using Brookvale.Game.Quests;
 using Brookvale.Game.Shell;
 

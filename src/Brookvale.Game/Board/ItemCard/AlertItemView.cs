@@ -1,4 +1,3 @@
-using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Shell;
 

@@ -1,5 +1,3 @@
-using Brookvale.Game.Data;
-
 namespace Brookvale.Game.Board;
 
 /// <summary>The neutral answers: a kind overrides those that it has something to say about.</summary>

@@ -1,5 +1,3 @@
-using Brookvale.Game.Data;
-
 namespace Brookvale.Game.Board;
 
 /// <summary>An inert cover over another item, which a merge beside it takes away.</summary>

@@ -1,5 +1,3 @@
-using Brookvale.Game.Data;
-
 namespace Brookvale.Game.Board;
 
 /// <summary>An item that only merges.</summary>

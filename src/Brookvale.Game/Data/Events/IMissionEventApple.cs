@@ -1,5 +1,3 @@
-using Brookvale.Game.Core;
-
 namespace Brookvale.Game.Data;
 
 public interface IMissionEventApple

@@ -1,5 +1,3 @@
-using Brookvale.Game.Core;
-
 namespace Brookvale.Game.Data;
 
 /// <summary>A chest that takes <see cref="OpenTime"/> seconds to open and holds <see cref="Amount"/> items.</summary>

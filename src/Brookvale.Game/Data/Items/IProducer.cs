@@ -1,5 +1,4 @@
 using Brookvale.Game.Board;
-using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Data;
 

@@ -1,6 +1,3 @@
-using Brookvale.Game.Board;
-using Brookvale.Game.Core;
-
 namespace Brookvale.Game.Data;
 
 /// <summary>The amount that a tappable resource yields.</summary>

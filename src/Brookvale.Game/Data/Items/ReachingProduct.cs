@@ -1,5 +1,3 @@
-using Brookvale.Game.Core;
-
 namespace Brookvale.Game.Data;
 
 /// <summary>A generator whose charges come back in steps: step i waits <c>ChargeTime[i]</c> seconds and grants <c>ChargeAmount[i]</c>.</summary>

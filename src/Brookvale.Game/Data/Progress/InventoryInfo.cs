@@ -1,5 +1,3 @@
-using Brookvale.Game.Core;
-
 namespace Brookvale.Game.Data;
 
 /// <summary>The gold price of growing the inventory to <paramref name="Amount"/> places.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Data;

@@ -1,7 +1,6 @@
 using Brookvale.Game.Board;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
 using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Quests;

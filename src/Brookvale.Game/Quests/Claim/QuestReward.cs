@@ -3,7 +3,6 @@ using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
-using static Brookvale.Game.Shell.TopContainer;
 
 namespace Brookvale.Game.Quests;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Brookvale.Game.Core;
-using Brookvale.Game.Profile;
 using static Brookvale.Game.Profile.ProfileAssistant;
 
 namespace Brookvale.Game.Services;

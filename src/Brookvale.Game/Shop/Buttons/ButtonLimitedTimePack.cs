@@ -1,7 +1,5 @@
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
-using Brookvale.Game.Shell;
-using Brookvale.Game.Village;
 
 namespace Brookvale.Game.Shop;
 

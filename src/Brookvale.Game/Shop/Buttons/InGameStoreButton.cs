@@ -1,6 +1,4 @@
-using Brookvale.Game.Data;
 using Brookvale.Game.Quests;
-using Brookvale.Game.Shell;
 
 namespace Brookvale.Game.Shop;
 

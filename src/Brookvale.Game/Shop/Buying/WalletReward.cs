@@ -1,6 +1,5 @@
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
-using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
 

@@ -1,4 +1,3 @@
-using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
 

@@ -1,4 +1,3 @@
-using Brookvale.Game.Data;
 using Brookvale.Game.Shop;
 using static Brookvale.Game.Quests.TutorialAssistant;
 
