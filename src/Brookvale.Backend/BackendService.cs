@@ -49,7 +49,9 @@ public sealed class BackendService : IDisposable
         }
         catch (JsonException exception)
         {
-            return Reply.Refuse(HttpStatusCode.BadRequest, $"The body is not this operation's JSON request: a member is missing or of the wrong kind at {exception.Path ?? "$"}.");
+            return Reply.Refuse(
+                HttpStatusCode.BadRequest,
+                $"The body is not this operation's JSON request: a member is missing or of the wrong kind at {exception.Path ?? "$"}.");
         }
     }
 

@@ -18,7 +18,9 @@ internal sealed class Endpoints(BackendService backend, OperatorFile operatorFil
         app.MapPost("/api/{**operation}", context => Serve(context, CallBackend));
         app.MapPost("/prod/dynamodb/", context => Serve(context, WithKey(operatorFile.ReadVersion)));
         app.MapPost("/prod/config/", context => Serve(context, WithKey(_ => operatorFile.ReadRemoteValues())));
-        app.MapFallback("{**path}", context => Serve(context, (_, _) => Reply.Refuse(HttpStatusCode.NotFound, "Nothing is served here. Every call is a POST under /api/ or /prod/.")));
+        app.MapFallback(
+            "{**path}",
+            context => Serve(context, (_, _) => Reply.Refuse(HttpStatusCode.NotFound, "Nothing is served here. Every call is a POST under /api/ or /prod/.")));
     }
 
     private static async Task Serve(HttpContext context, Func<HttpRequest, string, Reply> answer)

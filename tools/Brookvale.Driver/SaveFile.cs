@@ -56,7 +56,8 @@ public sealed class SaveFile
     {
         if (!_boards.TryGetValue(mode.ToString(), out var board))
         {
-            _boards[mode.ToString()] = board = [.. Enumerable.Range(0, 63).Select(static i => new Dictionary<string, string> { ["x"] = (i / 9).ToText(), ["y"] = (i % 9).ToText() })];
+            _boards[mode.ToString()] = board =
+                [.. Enumerable.Range(0, 63).Select(static i => new Dictionary<string, string> { ["x"] = (i / 9).ToText(), ["y"] = (i % 9).ToText() })];
         }
 
         var (line, level) = ItemKey.Parse(item);

@@ -13,7 +13,9 @@ internal sealed class Records(Database database)
     public WriteDataReply Write(string player, WriteDataRequest request)
     {
         Require(request.Entries.Count > 0, "There is nothing to write.");
-        Require(request.Entries.All(entry => entry is { Key.Length: > 0 and <= Limits.MaxLabelLength, Value: not null }), "Every entry needs a short key and a text value.");
+        Require(
+            request.Entries.All(entry => entry is { Key.Length: > 0 and <= Limits.MaxLabelLength, Value: not null }),
+            "Every entry needs a short key and a text value.");
 
         // Version 0 is a player who has never written: there is nothing that a write could destroy.
         var version = VersionOf(player);
@@ -27,7 +29,9 @@ internal sealed class Records(Database database)
             database.Execute("INSERT OR REPLACE INTO entries VALUES ($1, $2, $3)", player, key, value);
         }
 
-        Require(database.Number("SELECT count(*) FROM entries WHERE player = $1", player) <= Limits.EntriesPerPlayer, $"A player keeps at most {Limits.EntriesPerPlayer} entries.");
+        Require(
+            database.Number("SELECT count(*) FROM entries WHERE player = $1", player) <= Limits.EntriesPerPlayer,
+            $"A player keeps at most {Limits.EntriesPerPlayer} entries.");
         database.Execute("UPDATE players SET data_version = $2 WHERE id = $1", player, version + 1);
         return new WriteDataReply(version + 1);
     }

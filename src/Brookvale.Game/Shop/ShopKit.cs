@@ -38,8 +38,11 @@ internal static class ShopKit
     }
 
     /// <summary>"2 min", an arrow and "1 min": what a halved refill interval means.</summary>
-    public static string FasterRefill() =>
-        $"{Minutes(ProjectParameters.main.energy_increase_time_interval_s / 60)} {Kit.Inline("arrow_right")} {Minutes(ProjectParameters.main.energy_increase_time_interval_s_half / 60)}";
+    public static string FasterRefill()
+    {
+        var tuning = ProjectParameters.main;
+        return $"{Minutes(tuning.energy_increase_time_interval_s / 60)} {Kit.Inline("arrow_right")} {Minutes(tuning.energy_increase_time_interval_s_half / 60)}";
+    }
 
     public static string Minutes(int minutes) => LocalizationAssistant.Format("TEXT_MINUTE", minutes);
 }

@@ -14,8 +14,8 @@ public sealed partial class DecorationAssistant
     /// <summary>Whether the starter pack is on offer: on its button or, once a day, as a popup.</summary>
     public bool CheckStarterPack(bool isButton)
     {
-        if (!Profile.IsInitialized || !Quests.IsComplete(QuestData.QuestId_MailBox) || !TutorialAssistant.main.IsTutorialComplete() || !StoreAssistantS.Instance.IsInitialized
-            || StarterPackView.AreBothTaken)
+        if (!Profile.IsInitialized || !Quests.IsComplete(QuestData.QuestId_MailBox) || !TutorialAssistant.main.IsTutorialComplete()
+            || !StoreAssistantS.Instance.IsInitialized || StarterPackView.AreBothTaken)
         {
             return false;
         }

@@ -26,5 +26,13 @@ internal sealed class AttributionLog(EventLogs logs) : IAttribution
         logs.Write(File, "event", ("name", eventToken), ("parameters", callbackParameters.ToArray()));
 
     public void TrackAdRevenue(string source, AdEvent ad, string currency) =>
-        logs.Write(File, "revenue", ("name", source), ("revenue", ad.Revenue), ("currency", currency), ("network", ad.Network), ("unit", ad.Unit.Id), ("placement", ad.Placement));
+        logs.Write(
+            File,
+            "revenue",
+            ("name", source),
+            ("revenue", ad.Revenue),
+            ("currency", currency),
+            ("network", ad.Network),
+            ("unit", ad.Unit.Id),
+            ("placement", ad.Placement));
 }

@@ -17,7 +17,11 @@ internal sealed class SystemDesktop(ILog log) : IDesktop
     {
         if (OperatingSystem.IsMacOS())
         {
-            Launch("notifier", new ProcessStartInfo("osascript", ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, body]));
+            Launch(
+                "notifier",
+                new ProcessStartInfo(
+                    "osascript",
+                    ["-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", "--", title, body]));
         }
         else if (OperatingSystem.IsLinux())
         {

@@ -9,7 +9,8 @@ internal sealed class GameBackend(BackendConnection connection, Dispatcher dispa
 
     private Session? _session;
 
-    public void SignInWithDevice(Action<Result<SignInReply>> answer) => SignIn(LoginKind.Device, () => credentials.GetOrCreateSecret(connection.CredentialName(DeviceSecret)), answer);
+    public void SignInWithDevice(Action<Result<SignInReply>> answer) =>
+        SignIn(LoginKind.Device, () => credentials.GetOrCreateSecret(connection.CredentialName(DeviceSecret)), answer);
 
     public void SignInWithToken(LoginKind provider, string token, Action<Result<SignInReply>> answer) => SignIn(provider, () => token, answer);
 

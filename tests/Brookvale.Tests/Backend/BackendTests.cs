@@ -127,7 +127,9 @@ public abstract class BackendTests : IDisposable
 
         Call(low, Operations.SetStatistic, new Statistic("STARS", 4));
 
-        Assert.Equal([(highId, 9), (lowId, 4)], Call(low, Operations.ReadLeaderboard, new LeaderboardRequest("STARS", 0, 100)).Value!.Entries.Select(entry => (entry.PlayerId, entry.Value)));
+        Assert.Equal(
+            [(highId, 9), (lowId, 4)],
+            Call(low, Operations.ReadLeaderboard, new LeaderboardRequest("STARS", 0, 100)).Value!.Entries.Select(entry => (entry.PlayerId, entry.Value)));
         Assert.Equal([(lowId, 1)], Call(low, Operations.ReadLeaderboard, aroundMe).Value!.Entries.Select(entry => (entry.PlayerId, entry.Position)));
     }
 
@@ -136,7 +138,13 @@ public abstract class BackendTests : IDisposable
     {
         var platform = Open();
         SignIn(platform);
-        string[] secrets = [_rig.SignUp(platform, "hazel").SessionToken, platform.Facebook.AccessToken!, platform.Credentials.Get($"DeviceId {_server?.Url}".Trim()), Passphrase];
+        string[] secrets =
+        [
+            _rig.SignUp(platform, "hazel").SessionToken,
+            platform.Facebook.AccessToken!,
+            platform.Credentials.Get($"DeviceId {_server?.Url}".Trim()),
+            Passphrase,
+        ];
 
         var files = new[] { _rig.Folder, _server?.Folder }.OfType<string>().SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
         var everything = string.Concat(files.Select(Bytes));

@@ -57,7 +57,8 @@ public sealed class ProductionTests
     [Fact]
     public void ATapThatCannotProduceSaysWhyAndCostsNothing()
     {
-        using var game = Play(Save().Filled().Chip(0, 8, "ToolBox_04").Chip(1, 8, "ToolBox_05", fields: [("gen_count", "0"), ("gen_time", In(80))]).Chip(6, 8, "Gold_01"));
+        using var game = Play(
+            Save().Filled().Chip(0, 8, "ToolBox_04").Chip(1, 8, "ToolBox_05", fields: [("gen_count", "0"), ("gen_time", In(80))]).Chip(6, 8, "Gold_01"));
         game.UseCell(0, 8);
         game.Step(2);
         Assert.True(game.Toasts("TEXT_NOTI_BOARDFULL"));
@@ -94,7 +95,8 @@ public sealed class ProductionTests
     public void ChargesCatchUpStepByStepAndASkipStopsAtTheCap()
     {
         using var game = new HeadlessGame().Start(Save());
-        var charges = new Charges(new ReachingProduct { ChargeTime = [60, 120], ChargeAmount = [1, 2], MaxAmount = 5 }) { Count = 0, Deadline = TimeText.AfterSeconds(-130) };
+        var record = new ReachingProduct { ChargeTime = [60, 120], ChargeAmount = [1, 2], MaxAmount = 5 };
+        var charges = new Charges(record) { Count = 0, Deadline = TimeText.AfterSeconds(-130) };
 
         charges.FillIfNew();
         charges.CatchUp();

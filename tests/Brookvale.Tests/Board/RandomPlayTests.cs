@@ -56,7 +56,12 @@ public sealed class RandomPlayTests
                 : save.Chip(i % 7, i / 7, $"Wood_0{dice.Next(1, 3)}", fields: cover);
         }
 
-        return save.Chip(0, 8, "FarmersGoods_04").Chip(1, 8, "HerbPot_04").Chip(2, 8, "Jewel_04").Chip(3, 8, "Jewel_04").Chip(4, 8, "TimeSkip_01").Chip(5, 8, "TimeSkip_01");
+        return save.Chip(0, 8, "FarmersGoods_04")
+            .Chip(1, 8, "HerbPot_04")
+            .Chip(2, 8, "Jewel_04")
+            .Chip(3, 8, "Jewel_04")
+            .Chip(4, 8, "TimeSkip_01")
+            .Chip(5, 8, "TimeSkip_01");
     }
 
     private static void Act(HeadlessGame game, Random dice)
@@ -115,7 +120,9 @@ public sealed class RandomPlayTests
     {
         foreach (var slot in game.Cells)
         {
-            Assert.All(slot.Node.Children.Select(static node => node.Get<Chip>()).OfType<Chip>(), chip => Assert.True(chip == slot.chip || (chip.slot is null && chip.busy)));
+            Assert.All(
+                slot.Node.Children.Select(static node => node.Get<Chip>()).OfType<Chip>(),
+                chip => Assert.True(chip == slot.chip || (chip.slot is null && chip.busy)));
             Assert.True(slot.chip is null || (slot.chip.slot == slot && slot.chip.Node.Parent == slot.Node && !slot.chip.destroying));
         }
     }

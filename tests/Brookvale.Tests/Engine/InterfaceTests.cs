@@ -80,7 +80,9 @@ public sealed class InterfaceTests
         float nearlyAll = new Label("no no no no no no", Plain).Layout.Extent.X - 5;
         var layout = new Label("no no no no no no", Plain with { Wraps = true }) { Size = new Vector2(nearlyAll, 200) }.Layout;
 
-        Assert.Equal([3, 3], layout.Letters.ToArray().Where(static placed => placed.Letter.Code == 'n').CountBy(static placed => placed.At.Y).Select(static line => line.Value));
+        Assert.Equal(
+            [3, 3],
+            layout.Letters.ToArray().Where(static placed => placed.Letter.Code == 'n').CountBy(static placed => placed.At.Y).Select(static line => line.Value));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class CannedServer : IDisposable
         Url = new Uri($"http://{_listener.LocalEndpoint}/");
         if (status is not null)
         {
-            _ = Task.Run(() => Serve([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]));
+            _ = Task.Run(
+                () => Serve([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"), .. body ?? []]));
         }
     }
 

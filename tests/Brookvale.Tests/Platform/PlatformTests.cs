@@ -127,7 +127,15 @@ public sealed class PlatformTests : IDisposable
         var platform = _rig.Open();
         var terms = new Addresses().Page("policy/terms.html");
         string[] harmless = ["https://example.org/", "mailto:help@example.org?subject=a%20b", "market://details?id=x", terms];
-        string[] harmful = ["", "--help", "/bin/sh", "file:///etc/passwd", "smb://host/a.exe", terms.Replace("policy/terms", "..%2F..%2Fother", StringComparison.Ordinal)];
+        string[] harmful =
+        [
+            "",
+            "--help",
+            "/bin/sh",
+            "file:///etc/passwd",
+            "smb://host/a.exe",
+            terms.Replace("policy/terms", "..%2F..%2Fother", StringComparison.Ordinal),
+        ];
 
         foreach (var url in harmless.Concat(harmful))
         {

@@ -13,7 +13,8 @@ public sealed class QuestScreenTests
     [Fact]
     public void AClaimTakesWhatWasAskedAndPaysOnceHoweverOftenItIsClicked()
     {
-        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 2).Chip(1, 1, "GardenTool_03").Chip(2, 2, "GardenTool_03").Chip(3, 3, "GardenGloves_02"));
+        using var game = new HeadlessGame().Start(
+            SaveFile.AfterTutorial(quests: 2).Chip(1, 1, "GardenTool_03").Chip(2, 2, "GardenTool_03").Chip(3, 3, "GardenGloves_02"));
         Assert.True(game.Sees("Quests/Badge"));
         OpenFromList(game);
         Assert.Equal(["Complete"], game.Texts("Task/Claim"));

@@ -146,7 +146,10 @@ public sealed class AccountTests : IDisposable
     {
         using var game = SignedUp(gold: 111, PlatformName.IPhone, "Apple");
         var onIPhone = game.Platform;
-        game.Platform = options => onIPhone(options) with { Substitute = services => services.Apple = state is null ? null : new AppleInState(services.Apple!, state.Value) };
+        game.Platform = options => onIPhone(options) with
+        {
+            Substitute = services => services.Apple = state is null ? null : new AppleInState(services.Apple!, state.Value),
+        };
 
         game.Launch().Wait(1);
 
@@ -180,7 +183,11 @@ public sealed class AccountTests : IDisposable
         ProfileAssistant.main.UpdateAndSave();
         PlayFabAssistantS.Instance.MakeUserData();
 
-        var saved = typeof(ProfileAssistant).GetFields().Select(static field => field.GetRawConstantValue()).OfType<string>().Where(static key => key.StartsWith("pf_", StringComparison.Ordinal));
+        var saved = typeof(ProfileAssistant)
+            .GetFields()
+            .Select(static field => field.GetRawConstantValue())
+            .OfType<string>()
+            .Where(static key => key.StartsWith("pf_", StringComparison.Ordinal));
 
         Assert.Equal(["pf_install_date", "pf_retention_day1", "pf_retention_day7"], saved.Except(PlayFabAssistantS.Instance.GetUserDataDic(isServerData: false).Keys));
     }

@@ -43,7 +43,8 @@ public sealed class AdTests
     [InlineData(false, RewardStatus.REWARDED)]
     public void OfflineOrWithAdsRemovedARequestEndsAtOnce(bool offline, RewardStatus status)
     {
-        using var game = new HeadlessGame { Platform = options => options with { Offline = offline } }.Start(SaveWith(gold: 0).Deadline(TimeKey.RemoveAd, new DateTime(2100, 1, 1)));
+        using var game = new HeadlessGame { Platform = options => options with { Offline = offline } }.Start(
+            SaveWith(gold: 0).Deadline(TimeKey.RemoveAd, new DateTime(2100, 1, 1)));
 
         Assert.True(AdsAssistantS.Instance.ShowRewardVideo(Placement.Time_Skip).IsDone);
 

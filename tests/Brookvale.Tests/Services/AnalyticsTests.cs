@@ -24,7 +24,9 @@ public sealed class AnalyticsTests
         Assert.Equal("""{"ITEM_KEY":"Wood_3"}""", game.Logged("attribution")[^2]["parameters"]!.ToJsonString());
         var (used, sink) = (game.Logged("analytics")[^1]["parameters"]!, game.Logged("game-analytics", "resource")[^1]);
         Assert.Equal(("-5", "Sink", 5), ((string?)used["AMOUNT"], (string?)sink["flow"], (int)sink["amount"]!));
-        Assert.Equal((2, 2, PlayFabAssistantS.Instance.PlayFabId), ((int)used["PLAYER_DAYS_SINCE_INSTALL"]!, (int)used["SESSION_COUNT_PLAY"]!, (string?)used["PLAYER_ID"]));
+        Assert.Equal(
+            (2, 2, PlayFabAssistantS.Instance.PlayFabId),
+            ((int)used["PLAYER_DAYS_SINCE_INSTALL"]!, (int)used["SESSION_COUNT_PLAY"]!, (string?)used["PLAYER_ID"]));
     }
 
     [Fact]

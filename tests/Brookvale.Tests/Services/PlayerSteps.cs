@@ -65,7 +65,8 @@ internal static class PlayerSteps
         public List<JsonNode> Logged(string file, string type = "event")
         {
             using var reader = new StreamReader(File.Open(Path.Combine(game.DataFolder, "logs", $"{file}.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(static line => JsonNode.Parse(line)!).Where(line => (string?)line["type"] == type)];
+            string[] lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return [.. lines.Select(static line => JsonNode.Parse(line)!).Where(line => (string?)line["type"] == type)];
         }
 
         public List<string> LoggedNames(string file, string type = "event") => [.. game.Logged(file, type).Select(static line => (string)line["name"]!)];

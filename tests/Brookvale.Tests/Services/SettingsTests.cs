@@ -30,7 +30,8 @@ public sealed class SettingsTests
     [InlineData(false, false, 0)]
     public void FullEnergyIsAnnouncedOnceUnlessNotificationsAreOff(bool allowed, bool switchedOff, int announcements)
     {
-        using var game = GameWith(services => ((RecordingDesktop)services.Desktop).AllowsNotifications = allowed).Start(SaveFile.AfterTutorial().Wallet(0, 0, energy: 98));
+        using var game = GameWith(
+            services => ((RecordingDesktop)services.Desktop).AllowsNotifications = allowed).Start(SaveFile.AfterTutorial().Wallet(0, 0, energy: 98));
         Assert.Equal(allowed, NotificationAssistant.main.IsNotification);
         ProfileAssistant.main.UpdateAndSave();
         if (switchedOff)
@@ -69,7 +70,9 @@ public sealed class SettingsTests
         game.Open("RatePopup/Confirm");
         ServiceAssistant.main.RateIt();
 
-        Assert.StartsWith($"mailto:help@example.org?subject=%5BBrookvale%5D%20{Device.AppVersion}%20%3C{PlayFabAssistantS.Instance.PlayFabId}%3E%20", game.OpenedLinks[0]);
+        Assert.StartsWith(
+            $"mailto:help@example.org?subject=%5BBrookvale%5D%20{Device.AppVersion}%20%3C{PlayFabAssistantS.Instance.PlayFabId}%3E%20",
+            game.OpenedLinks[0]);
         Assert.Equal(["https://example.org/policy/terms.html", "https://example.org"], game.OpenedLinks[1..]);
         Assert.Equal(TimeSpan.FromDays(7), TimeText.Until(game.Profile.GetTimeData(TimeKey.RateIt)));
     }

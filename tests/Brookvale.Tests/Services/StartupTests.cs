@@ -71,7 +71,8 @@ public sealed class StartupTests
     [Fact]
     public void ServicesThatNeverAnswerAreGivenUp()
     {
-        using var game = GameWith(static services => (services.Ads, services.CloudFunctions, services.RemoteConfig) = (new ScriptedAds(initializes: false), new SilentWeb(), new SilentWeb()));
+        using var game = GameWith(
+            static services => (services.Ads, services.CloudFunctions, services.RemoteConfig) = (new ScriptedAds(initializes: false), new SilentWeb(), new SilentWeb()));
 
         game.Launch(SaveWith(gold: 5)).WaitUntil(() => game.Screen == "Decoration", seconds: 11);
 

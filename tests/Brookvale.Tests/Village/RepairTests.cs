@@ -94,7 +94,10 @@ public sealed class RepairTests
     public void AreasThatWereNeverRewardedAreCelebratedInTurnBeforeTheOffers()
     {
         using var game = new HeadlessGame().Start(
-            new SaveFile().Tutorial("END").Level(4).QuestsDone(20).Set(ProfileAssistant.keyQuestCompleteAreaList, "[]").Deadline(TimeKey.EventWolfCoolTime, new DateTime(2100, 1, 1)));
+            new SaveFile().Tutorial("END").Level(4)
+                .QuestsDone(20)
+                .Set(ProfileAssistant.keyQuestCompleteAreaList, "[]")
+                .Deadline(TimeKey.EventWolfCoolTime, new DateTime(2100, 1, 1)));
         foreach (string area in (string[])["CozyHouse", "Barn"])
         {
             game.Wait(3);

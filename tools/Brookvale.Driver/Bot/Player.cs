@@ -40,7 +40,8 @@ public sealed class Player(HeadlessGame game)
         {
             if (Journal.Day - Journal.QuestDays.Max > StuckAfterDays)
             {
-                throw new GameFault($"No quest was done in {StuckAfterDays} days. Still wanted: {string.Join(", ", BoardPlayer.QuestNeeds.Select(static need => need.Item))}.\n{game.BoardText}");
+                string wanted = string.Join(", ", BoardPlayer.QuestNeeds.Select(static need => need.Item));
+                throw new GameFault($"No quest was done in {StuckAfterDays} days. Still wanted: {wanted}.\n{game.BoardText}");
             }
 
             ComeBack();

@@ -41,7 +41,9 @@ internal static class Beginnings
         var save = new SaveFile().Tutorial("END").QuestsDone(quests).Level(3 + quests / 6, exp: Amount()).Wallet(Amount(), Amount(), Amount());
         var needed = data.questData.GetQuestInfoList().Where(static quest => !quest.IsAppleEvent).Skip(quests).Take(3)
             .SelectMany(static quest => quest.Needs).SelectMany(static need => Enumerable.Repeat(need.Item, need.Count));
-        var items = Enum.GetNames<ProducerName>().SelectMany(line => Enumerable.Range(1, data.itemData.GetItemCount(line)).Select(level => new ItemKey(line, level))).ToList();
+        var items = Enum.GetNames<ProducerName>()
+            .SelectMany(line => Enumerable.Range(1, data.itemData.GetItemCount(line)).Select(level => new ItemKey(line, level)))
+            .ToList();
         Fill(GameModeKey.MAIN, needed);
         if (quests >= 20 && dice.Next(4) > 0)
         {
@@ -51,7 +53,8 @@ internal static class Beginnings
 
         if (quests >= 10 && dice.Next(2) == 0)
         {
-            save.Deadline(TimeKey.EventWolf, now.AddMinutes(dice.Pick([1, 4000]))).Set(ProfileAssistant.keyEventData, new { EventWolfIndex = 0, EventWolfCoin = Amount() });
+            save.Deadline(TimeKey.EventWolf, now.AddMinutes(dice.Pick([1, 4000])))
+                .Set(ProfileAssistant.keyEventData, new { EventWolfIndex = 0, EventWolfCoin = Amount() });
         }
 
         return save;

@@ -76,7 +76,8 @@ internal sealed class Monkey(HeadlessGame game, Random dice)
         var alike = cells.FindAll(slot => slot != from && slot.chip?.Item == from.chip?.Item);
         var usable = cells.FindAll(static slot => slot.chip?.logic is Producer or ItemTapChip);
         int kind = dice.Next(20);
-        if (kind == 19 && game.FindAll(dice.Pick(BesideTheBoard)).SelectMany(static part => part.Tree()).OfType<Button>().Where(game.CanReach).ToList() is [_, ..] buttons)
+        if (kind == 19
+            && game.FindAll(dice.Pick(BesideTheBoard)).SelectMany(static part => part.Tree()).OfType<Button>().Where(game.CanReach).ToList() is [_, ..] buttons)
         {
             TapRepeatedly(dice.Pick(buttons).ScreenRect.Center);
         }

@@ -11,7 +11,8 @@ public static class WayOut
     private const int Attempts = 60;
 
     /// <summary>What leads on from the screens that the back key does not leave.</summary>
-    private static readonly string[] Answers = ["Terms/Confirm", "DataSync/Confirm", "DataSync/Device", "Intro", "DiscoverItem/Surface", "Close", "Confirm", "Tray/Apply"];
+    private static readonly string[] Answers =
+        ["Terms/Confirm", "DataSync/Confirm", "DataSync/Device", "Intro", "DiscoverItem/Surface", "Close", "Confirm", "Tray/Apply"];
 
     extension(HeadlessGame game)
     {
@@ -46,7 +47,8 @@ public static class WayOut
             }
         }
 
-        private bool IsAtRest => game.Screen is not ("" or UIAssistant.UNKNOWN or StartPoint.NodeName) && UIAssistant.main.IsAtRest && !ServiceScreens.Instance.IsCovering;
+        private bool IsAtRest =>
+            game.Screen is not ("" or UIAssistant.UNKNOWN or StartPoint.NodeName) && UIAssistant.main.IsAtRest && !ServiceScreens.Instance.IsCovering;
 
         private void BackOutUntil(Func<bool> arrived)
         {

@@ -8,9 +8,15 @@ public static class Fences
         var (side, length, dice) = (p.Along(from, to), (to - from).Length, new Dice((int)(from.X * 3 + from.Y)));
         var count = (int)Math.Round(length / 17);
         var picket = Poly((-5, 0), (5, 0), (5, 34), (0, 42), (-5, 34));
-        side.Draw(Rect(0, 9, length, 5) + (p.Worn ? Poly((0, 25), (length * 0.7, 13), (length * 0.7, 18), (0, 30)) : Rect(0, 25, length, 5)), colour.Dark(0.15), Pen.Fine);
+        side.Draw(
+            Rect(0, 9, length, 5) + (p.Worn ? Poly((0, 25), (length * 0.7, 13), (length * 0.7, 18), (0, 30)) : Rect(0, 25, length, 5)),
+            colour.Dark(0.15),
+            Pen.Fine);
         var standing = Enumerable.Range(0, count).Where(_ => !p.Worn || dice.Chance(0.7));
-        side.Draw(All(standing.Select(i => (p.Worn ? picket.Scaled(1, dice.Between(0.6, 1)).Turned(dice.Between(-16, 16)) : picket).Moved((i + 0.5) * length / count, 0))), colour, Pen.Fine);
+        side.Draw(
+            All(standing.Select(i => (p.Worn ? picket.Scaled(1, dice.Between(0.6, 1)).Turned(dice.Between(-16, 16)) : picket).Moved((i + 0.5) * length / count, 0))),
+            colour,
+            Pen.Fine);
     }
 
     public static void RailFence(this Pen p, Vec from, Vec to, Colour colour)

@@ -27,7 +27,8 @@ public static class Openings
     }
 
     /// <summary>A window; dark and cracked when worn.</summary>
-    public static void Window(this Pen wall, double u, double v, double width = 38, double height = 44, Colour? shutters = null, bool arched = false, Colour? frame = null, int panes = 2)
+    public static void Window(
+        this Pen wall, double u, double v, double width = 38, double height = 44, Colour? shutters = null, bool arched = false, Colour? frame = null, int panes = 2)
     {
         var p = wall.Move(u, v);
         if (shutters is { } paint)

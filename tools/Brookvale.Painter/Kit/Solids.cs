@@ -70,7 +70,8 @@ public static class Solids
     public static void CastShadow(this Pen p, Block block)
     {
         var reach = Math.Min(block.Height * 0.5, 70);
-        var shadow = Rounded(12, (block.X - 6, block.Y), (block.X1 + reach, block.Y - 14), (block.X1 + reach, block.Y1 - 6), (block.X1, block.Y1 + 12), (block.X - 6, block.Y1 + 12));
+        var shadow = Rounded(
+            12, (block.X - 6, block.Y), (block.X1 + reach, block.Y - 14), (block.X1 + reach, block.Y1 - 6), (block.X1, block.Y1 + 12), (block.X - 6, block.Y1 + 12));
         p.Unfaded.Ground().Fill(shadow, "#23401c", 0.2);
     }
 }

@@ -68,7 +68,8 @@ internal static class Land
 
     public static double FromBrook(Vec at) => Math.Abs(at.Y - BrookY(at.X)) - BrookWidth / 2;
 
-    private static double Settled(Vec at) => Fields.Select(field => field.Block).Select(b => Outside(at - (b.X + b.Width / 2, b.Y + b.Depth / 2), b.Width / 2, b.Depth / 2))
+    private static double Settled(Vec at) =>
+        Fields.Select(field => field.Block).Select(b => Outside(at - (b.X + b.Width / 2, b.Y + b.Depth / 2), b.Width / 2, b.Depth / 2))
         .Concat(Ponds.Select(pond => (at - pond).Length - PondRadius * 1.2))
         .Append((at - Well).Length - 120)
         .Append(FromPlots(at))

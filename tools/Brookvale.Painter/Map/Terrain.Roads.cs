@@ -29,7 +29,10 @@ internal sealed partial class Terrain
         IEnumerable<Vec[]> Along(double offset, double share) => lanes.SelectMany(lane => lane.Band(offset, -offset)
             .SelectMany(piece => new[] { piece[..2], piece[2..] }).Where(ends => dice.Chance(share) && !ends.Any(at => InJunction(lane, at))));
         Stroke(Along(14, 0.6).Select(ends => Flat(Line(ends))), Sand.Dark(0.13), 4);
-        var pebbles = lanes.SelectMany(lane => lane.Points).Where(_ => dice.Chance(0.55)).Select(at => Whole((at + dice.In(Bounds.Around(default, 48, 48))).Projected())).ToList();
+        var pebbles = lanes.SelectMany(lane => lane.Points)
+            .Where(_ => dice.Chance(0.55))
+            .Select(at => Whole((at + dice.In(Bounds.Around(default, 48, 48))).Projected()))
+            .ToList();
         Stroke(pebbles.Select(at => Line(at + (0, 1), at + (4, 1))), Sand.Dark(0.35), 6.5);
         Stroke(pebbles.Select(at => Line(at, at + (4, 0))), Sand.Light(0.65), 4.5);
         Tufts(Along(41, 0.4).Select(ends => Whole(ends[0].Towards(ends[1], dice.Between(0, 1)).Projected())));

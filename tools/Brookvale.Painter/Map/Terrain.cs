@@ -102,7 +102,9 @@ internal sealed partial class Terrain
             Stroke(rows.Select(y => Flat(Line((b.X + 20, y), (b.X1 - 20, y)))), earth.Dark(0.2), 13);
             foreach (var (row, y) in rows.Index())
             {
-                var plants = Enumerable.Range(1, (int)(b.Width / crop.Apart) - 1).Select(i => Whole(Vec.Iso(b.X + i * crop.Apart + dice.Between(-2, 2), y + dice.Between(-3, 3)))).ToList();
+                var plants = Enumerable.Range(1, (int)(b.Width / crop.Apart) - 1)
+                    .Select(i => Whole(Vec.Iso(b.X + i * crop.Apart + dice.Between(-2, 2), y + dice.Between(-3, 3))))
+                    .ToList();
                 var colour = crop.Colours[row / 2 % crop.Colours.Length];
                 var heads = plants.Select(at => crop.Head.Moved(at.X, at.Y)).ToList();
                 Stroke(plants.Select(at => crop.Stalks.Moved(at.X, at.Y)), crop.Green, crop.StalkWidth);

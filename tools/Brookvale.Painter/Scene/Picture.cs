@@ -33,7 +33,9 @@ public static class Picture
         var svg = Canvas.Element("svg", ("viewBox", view.Whole()));
         svg.Add(content);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var writer = XmlWriter.Create(path, new() { Indent = true, IndentChars = "", NewLineChars = "\n", OmitXmlDeclaration = true, Encoding = new System.Text.UTF8Encoding(false) });
+        using var writer = XmlWriter.Create(
+            path,
+            new() { Indent = true, IndentChars = "", NewLineChars = "\n", OmitXmlDeclaration = true, Encoding = new System.Text.UTF8Encoding(false) });
         svg.Save(writer);
     }
 }

@@ -33,9 +33,12 @@ internal static class EventRules
             table.SetMissionComplete(open.Id, addToList: true);
         }
 
-        var pictures = Directory.EnumerateFiles(Path.Combine(content.Folder, "art"), "*.svg", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var pictures = Directory.EnumerateFiles(Path.Combine(content.Folder, "art"), "*.svg", SearchOption.AllDirectories)
+            .Select(Path.GetFileNameWithoutExtension)
+            .ToHashSet();
         var supply = new Supply(content);
-        var makeable = supply.From(content.Items.Values.Where(item => item.EventKey == nameof(ItemData.EventKeyType.EVENT_APPLE) && Supply.IsGenerator(item)).Select(item => item.Name));
+        var makeable = supply.From(
+            content.Items.Values.Where(item => item.EventKey == nameof(ItemData.EventKeyType.EVENT_APPLE) && Supply.IsGenerator(item)).Select(item => item.Name));
         foreach (var (key, order) in orders)
         {
             var subject = content.About(Tables.Mission.FileName, key);

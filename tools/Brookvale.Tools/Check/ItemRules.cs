@@ -47,7 +47,9 @@ internal static class ItemRules
             CheckProducts(subject, generator, generator.MaxAmount);
             subject.RequirePaired(generator.ChargeTime, generator.ChargeAmount, "ChargeTime and ChargeAmount");
             subject.RequirePaired(generator.SpeedUpJewel, generator.ChargeAmount, "SpeedUpJewel and ChargeAmount");
-            subject.Require(generator.ChargeAmount.Count > 0 && generator.ChargeAmount.Concat(generator.ChargeTime).All(n => n > 0), "each step must take time and give charges");
+            subject.Require(
+                generator.ChargeAmount.Count > 0 && generator.ChargeAmount.Concat(generator.ChargeTime).All(n => n > 0),
+                "each step must take time and give charges");
         }
 
         foreach (var (subject, limited) in content.Each(Tables.Disposable))

@@ -11,7 +11,8 @@ internal static class QuestRules
     public static void Check(ContentSet content)
     {
         var quests = content.Load(Tables.Quest);
-        content.About(Tables.Quest.FileName, "the chain").RequireIn(quests, "quest", KeyOf(QuestData.StartId_A), KeyOf(QuestData.QuestId_LongClick), KeyOf(QuestData.QuestId_MailBox));
+        content.About(Tables.Quest.FileName, "the chain").RequireIn(
+            quests, "quest", KeyOf(QuestData.StartId_A), KeyOf(QuestData.QuestId_LongClick), KeyOf(QuestData.QuestId_MailBox));
         foreach (var (subject, quest) in content.Each(Tables.Quest))
         {
             subject.RequireKey(KeyOf(quest.Id));
@@ -23,7 +24,9 @@ internal static class QuestRules
             }
 
             subject.RequirePaired(quest.NeedItem, quest.NeedItemCount, "NeedItem and NeedItemCount");
-            subject.Require(quest.Needs.Count is > 0 and <= NeedRows && quest.Needs.All(need => need.Count > 0), $"it must have 1 to {NeedRows} needs, each of at least one");
+            subject.Require(
+                quest.Needs.Count is > 0 and <= NeedRows && quest.Needs.All(need => need.Count > 0),
+                $"it must have 1 to {NeedRows} needs, each of at least one");
             subject.Require(quest.NeedItem.Distinct().Count() == quest.NeedItem.Count, "it names one need twice");
             subject.Require(quest.Reward.Count <= RewardSlots, $"it has more than {RewardSlots} rewards");
             subject.RequireItems(quest.Needs.Where(need => !need.IsEventCoin).Select(need => need.Item).Concat(quest.Reward));

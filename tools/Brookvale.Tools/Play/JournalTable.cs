@@ -21,8 +21,11 @@ internal static class JournalTable
             before = area.DoneAfter;
         }
 
-        Console.WriteLine($"last quest on day {journal.QuestDays.Max}, after {journal.Areas.Sum(static area => area.EnergySpent)} energy and {journal.Areas.Sum(static area => area.Played.TotalHours):F1} hours at {Hands.PerGesture.TotalSeconds} s a gesture");
-        Console.WriteLine($"visits by quests open: {string.Join(", ", journal.OpenQuests.Order().CountBy(static open => open).Select(static visits => $"{visits.Value} with {visits.Key}"))}");
+        var energy = journal.Areas.Sum(static area => area.EnergySpent);
+        double hours = journal.Areas.Sum(static area => area.Played.TotalHours);
+        var visits = journal.OpenQuests.Order().CountBy(static open => open).Select(static count => $"{count.Value} with {count.Key}");
+        Console.WriteLine($"last quest on day {journal.QuestDays.Max}, after {energy} energy and {hours:F1} hours at {Hands.PerGesture.TotalSeconds} s a gesture");
+        Console.WriteLine($"visits by quests open: {string.Join(", ", visits)}");
         Console.WriteLine($"wolf stages by event: {string.Join(' ', journal.WolfStages.Values)}");
         Console.WriteLine($"decorations by apple event: {string.Join(' ', journal.DecorationsBought.Values)}");
     }

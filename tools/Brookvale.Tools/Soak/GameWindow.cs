@@ -16,7 +16,8 @@ public sealed class GameWindow
     }
 
     /// <param name="point">In the game's own screen pixels, from the bottom left.</param>
-    public void Click(Vector2 point, int times = 1) => Xdotool($"mousemove --window {_id} {(int)point.X} {Height - (int)point.Y} click --repeat {times} --delay 150 1 sleep 0.1");
+    public void Click(Vector2 point, int times = 1) =>
+        Xdotool($"mousemove --window {_id} {(int)point.X} {Height - (int)point.Y} click --repeat {times} --delay 150 1 sleep 0.1");
 
     public void Focus() => Xdotool($"windowfocus --sync {_id} sleep 0.1");
 

@@ -12,8 +12,9 @@ public sealed partial class SessionAssistant
     public Hint? FindHints()
     {
         var waiting = Slot.all.Values
-            .Where(static slot => slot is { chip: { bubble: false } chip, IsLocked: false } && chip.IsMatcheble() && !chip.IsMax() && chip != ControlAssistant.main.DraggedChip)
+            .Where(static slot => slot is { chip: { bubble: false } chip, IsLocked: false } && chip.IsMatcheble() && !chip.IsMax())
             .Select(static slot => slot.chip!)
+            .Where(static chip => chip != ControlAssistant.main.DraggedChip)
             .OrderBy(static chip => chip.chipType, StringComparer.Ordinal)
             .ThenBy(static chip => chip.level)
             .ToList();

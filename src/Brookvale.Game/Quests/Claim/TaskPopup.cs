@@ -79,11 +79,14 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
         {
             AppleEvent.GoToBoard();
         }
-        else if (DataAssistantS.Instance.questData.GetQuestOf(Area_Event_Apple)?.Find(static other => other.status is QuestStatus.OPEN or QuestStatus.MATCHED) is { } opener)
+        else if (FindAppleOpener() is { } opener)
         {
             DecorationAssistant.main.MoveToTargetQuest(opener, changeToDeco: false, openTaskPopup: false);
         }
     }
+
+    private static QuestInfo? FindAppleOpener() =>
+        DataAssistantS.Instance.questData.GetQuestOf(Area_Event_Apple)?.Find(static quest => quest.status is QuestStatus.OPEN or QuestStatus.MATCHED);
 
     private void OnShow()
     {
@@ -93,7 +96,11 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
         ui.Description.Text = LocalizationAssistant.Text(infoData.Desc);
         ui.Claim.Caption.Text = LocalizationAssistant.Text(matched ? "BUTTON_COMPLETE" : "BUTTON_PLAY");
         ui.Claim.Color = matched ? ButtonColor.Green : ButtonColor.Blue;
-        Cells.Fill<TaskPopupItem, int>(ui.Needs, Enumerable.Range(0, infoData.Needs.Count), static () => new TaskPopupItem(), (row, index) => row.UpdateView(infoData, index));
+        Cells.Fill<TaskPopupItem, int>(
+            ui.Needs,
+            Enumerable.Range(0, infoData.Needs.Count),
+            static () => new TaskPopupItem(),
+            (row, index) => row.UpdateView(infoData, index));
         RewardSlot.ShowAll(ui.Rewards, infoData.Reward);
         ui.FitNeeds(infoData.Needs.Count);
     }

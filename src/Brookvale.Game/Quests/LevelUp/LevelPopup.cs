@@ -69,19 +69,19 @@ public sealed class LevelPopup(LevelPopupLayout ui) : Component
     private void Draw()
     {
         _reveal?.Complete();
-        var levels = DataAssistantS.Instance.levelData;
-        var next = levels.GetLevelInfo(UserProfile.Current.user_level + 1);
-        var shown = next ?? levels.GetLevelInfo(UserProfile.Current.user_level);
-        bool due = next is not null && UserProfile.Current.user_exp >= NeededExp;
+        var (profile, levels) = (UserProfile.Current, DataAssistantS.Instance.levelData);
+        var next = levels.GetLevelInfo(profile.user_level + 1);
+        var shown = next ?? levels.GetLevelInfo(profile.user_level);
+        bool due = next is not null && profile.user_exp >= NeededExp;
         _rewards = shown?.Reward ?? [];
 
-        ui.Level.Text = UserProfile.Current.user_level.ToText();
-        ui.Progress.Value = next is null ? 1 : (float)UserProfile.Current.user_exp / NeededExp;
-        ui.Experience.Text = next is null ? UserProfile.Current.user_exp.ToText() : $"{UserProfile.Current.user_exp}/{NeededExp}";
+        ui.Level.Text = profile.user_level.ToText();
+        ui.Progress.Value = next is null ? 1 : (float)profile.user_exp / NeededExp;
+        ui.Experience.Text = next is null ? profile.user_exp.ToText() : $"{profile.user_exp}/{NeededExp}";
         ui.Hint.Text = LocalizationAssistant.Text(next is null ? "TEXT_LEVELUP_TOP" : "TEXT_LEVELUP_HINT");
         ui.RewardsTitle.Text = LocalizationAssistant.Format("TEXT_LEVELUP_REWARDS", shown?.Level);
         (ui.LevelUp.Active, ui.LevelUp.Interactable, ui.Rays.Active) = (next is not null, due, due);
-        ui.Hand.Active = due && UserProfile.Current.user_level < 2;
+        ui.Hand.Active = due && profile.user_level < 2;
         RewardSlot.ShowAll(ui.Rewards, _rewards);
     }
 

@@ -33,7 +33,11 @@ public sealed class InGameMission : Row
         }
 
         areaImage.Picture = DecorationAssistant.main.AreaImageSprites[(int)first.Area];
-        Cells.Fill<MainMission, QuestInfo>(mainMissionParent, questInfos.OrderBy(InGameMissionContainer.Rank), ContentAssistant.MainMission, static (card, quest) => card.UpdateView(quest));
+        Cells.Fill<MainMission, QuestInfo>(
+            mainMissionParent,
+            questInfos.OrderBy(InGameMissionContainer.Rank),
+            ContentAssistant.MainMission,
+            static (card, quest) => card.UpdateView(quest));
         (themeColor.Tint, themeColor.Size) = (Colors[(int)first.Area % Colors.Length], ArrangedSize);
     }
 }

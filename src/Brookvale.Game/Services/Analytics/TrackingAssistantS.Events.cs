@@ -96,7 +96,8 @@ public sealed partial class TrackingAssistantS
 
         Send(amount < 0 ? ITEM_USED : ITEM_EARNED, mmp: true,
             ("CURRENCY", currency), ("AMOUNT", amount), ("AMOUNT_TOTAL", total), ("RESOURCE_ITEMTYPE", itemType), ("RESOURCE_ITEMID", itemId));
-        Services.GameAnalytics.Resource(amount < 0 ? ResourceFlow.Sink : ResourceFlow.Source, currency.ToString(), Math.Abs((long)amount), itemType.ToString(), itemId.ToString());
+        Services.GameAnalytics.Resource(
+            amount < 0 ? ResourceFlow.Sink : ResourceFlow.Source, currency.ToString(), Math.Abs((long)amount), itemType.ToString(), itemId.ToString());
     }
 
     public void EventLoggingCurrency(int gold, int jewel, int energy) =>
@@ -121,7 +122,8 @@ public sealed partial class TrackingAssistantS
         }
     }
 
-    public void EventLoggingBubble(bool isPop, string name, int level) => Report(isPop ? BUBBLE_POP : BUBBLE_COIN, mmp: true, ("BUBBLE_NAME", name), ("BUBBLE_LEVEL", level));
+    public void EventLoggingBubble(bool isPop, string name, int level) =>
+        Report(isPop ? BUBBLE_POP : BUBBLE_COIN, mmp: true, ("BUBBLE_NAME", name), ("BUBBLE_LEVEL", level));
 
     public void EventLoggingRetention()
     {
@@ -164,7 +166,8 @@ public sealed partial class TrackingAssistantS
         Design(name);
     }
 
-    private static void Design(CUSTOM_EVENT name, params IEnumerable<object> parts) => Services.GameAnalytics.Design(string.Join(':', parts.Prepend(name).Select(AsText)));
+    private static void Design(CUSTOM_EVENT name, params IEnumerable<object> parts) =>
+        Services.GameAnalytics.Design(string.Join(':', parts.Prepend(name).Select(AsText)));
 
     /// <summary>The usual report: the event, and a design event made of its name and its values.</summary>
     private void Report(CUSTOM_EVENT name, bool mmp, params (string Name, object Value)[] args)

@@ -59,7 +59,8 @@ public sealed class NotificationAssistant : SceneSingleton<NotificationAssistant
             NotiType.NOTIFICATION_PRODUCT_CAN_TAP => LocalizationAssistant.Format(type + DESC, item),
             _ => "",
         };
-        Notifications.Schedule(new Notification((int)type, ChannelId, LocalizationAssistant.Text(type + TITLE), body, Clock.UtcNow.AddSeconds(delay), SmallIcon, LargeIcon));
+        Notifications.Schedule(
+            new Notification((int)type, ChannelId, LocalizationAssistant.Text(type + TITLE), body, Clock.UtcNow.AddSeconds(delay), SmallIcon, LargeIcon));
     }
 
     public void CancelNotification(int id)

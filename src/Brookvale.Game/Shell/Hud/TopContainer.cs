@@ -76,7 +76,8 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         {
             profile.ResetTimeData(TimeKey.EnergyIncrease);
         }
-        else if (TimeText.Until(profile.GetTimeData(TimeKey.EnergyIncrease)) is not { } left || left.TotalSeconds > ProjectParameters.main.energy_increase_time_interval_s)
+        else if (TimeText.Until(profile.GetTimeData(TimeKey.EnergyIncrease)) is not { } left
+            || left.TotalSeconds > ProjectParameters.main.energy_increase_time_interval_s)
         {
             // A deadline further off than one interval means that the clock was set back.
             profile.SetEnergyIncreaseTime(0);

@@ -17,7 +17,8 @@ public sealed class VillageMap
         Tiles = Section("Ground");
         Scenery = [.. Section("Scenery").Select(use => new Placed(props[use.Text("href")], SceneGroup.ToWorld(use.Number("x"), use.Number("y"))))];
         Areas = [.. Section("Plots").Where(plot => files.ContainsKey(plot.Name)).Select(plot => new Placed(files[plot.Name], plot.Point))];
-        Routes = [.. Section("Routes").Select(static route => new MapRoute(route.Text("areas").Split(' ', StringSplitOptions.RemoveEmptyEntries), route.Points("points")))];
+        Routes =
+            [.. Section("Routes").Select(static route => new MapRoute(route.Text("areas").Split(' ', StringSplitOptions.RemoveEmptyEntries), route.Points("points")))];
         Ways = [.. Section("Ways").Select(static way => way.Points("points"))];
         Points = Section("Points").ToDictionary(static point => point.Name, static point => point.Point);
 

@@ -29,7 +29,13 @@ public sealed class DecoLongClickGauge(IReadOnlyList<Sprite> sprites) : Componen
     public void Simulate()
     {
         Empty();
-        _playing = sprites.Aggregate(Node.Sequence().AppendInterval(0.5f), static (sequence, segment) => sequence.Append(segment.FadeTo(0.5f, 0.2f))).AppendInterval(0.5f);
+        var filling = Node.Sequence().AppendInterval(0.5f);
+        foreach (var segment in sprites)
+        {
+            filling.Append(segment.FadeTo(0.5f, 0.2f));
+        }
+
+        _playing = filling.AppendInterval(0.5f);
     }
 
     protected override void OnEnable() => Empty();

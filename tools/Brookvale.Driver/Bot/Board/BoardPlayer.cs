@@ -67,7 +67,8 @@ public sealed class BoardPlayer(HeadlessGame game)
     /// <summary>Moves a producer that is hemmed in to where its items have room to fall.</summary>
     private bool FreeSpawner(BoardSight board)
     {
-        var spawner = board.Loose.Find(chip => chip.dataType == Chip.Type.SelfReachingProduct && chip.GetSelfCount() > 0 && board.Plan.Lacking.Exists(line => chip.Item.Makes(line)));
+        var spawner = board.Loose.Find(
+            chip => chip.dataType == Chip.Type.SelfReachingProduct && chip.GetSelfCount() > 0 && board.Plan.Lacking.Exists(line => chip.Item.Makes(line)));
         if (spawner is null)
         {
             return false;

@@ -14,7 +14,8 @@ internal static class ItemLore
         public ItemDataInfo Record => Data.itemData.GetItemDataInfo(item)!;
 
         /// <summary>Whether it gives items for good, now or once it has been merged far enough.</summary>
-        public bool IsOfGeneratorLine => item.Record.ChipType >= Chip.Type.ReachingAndSelfProduct || (item.Record.Merge is { } next && next.Line == item.Line && next.IsOfGeneratorLine);
+        public bool IsOfGeneratorLine =>
+            item.Record.ChipType >= Chip.Type.ReachingAndSelfProduct || (item.Record.Merge is { } next && next.Line == item.Line && next.IsOfGeneratorLine);
 
         public bool Is(ProducerName line) => item.Line == line.ToString();
 

@@ -16,7 +16,10 @@ internal static class Dovecote
             p.Bush(22, Pink);
             p.At(0, 0, Post).Cylinder(42, 5, Wood);
             p.At(0, 0, Post + 5).Cylinder(33, 56, White);
-            p.Draw(Arch(-7, Post - 6, 14, 20) + Arch(-27, Post + 1, 10, 19) + Arch(17, Post + 1, 10, 19) + Arch(-17, Post + 21, 12, 17) + Arch(5, Post + 21, 12, 17), Gloom, 1.6);
+            p.Draw(
+                Arch(-7, Post - 6, 14, 20) + Arch(-27, Post + 1, 10, 19) + Arch(17, Post + 1, 10, 19) + Arch(-17, Post + 21, 12, 17) + Arch(5, Post + 21, 12, 17),
+                Gloom,
+                1.6);
             p.At(0, 0, Post + 62).Cone(44, 56, Red, 3);
             p.Ball(0, Post + 121, 6, Gold);
         });

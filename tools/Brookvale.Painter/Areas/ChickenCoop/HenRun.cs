@@ -32,14 +32,19 @@ internal static class HenRun
         for (var i = 0; i < 4; i++)
         {
             var rib = p.Left(0, Far + i * (Near - Far) / 3);
-            rib.Rod(p.Worn && i % 2 == 1 ? Arc(0, 0, Radius, Height * 0.8, 0, 70) + Arc(0, 0, Radius, Height, 140, 180) : Arc(0, 0, Radius, Height, 0, i == 3 ? 180 : 130), Red, 3.5);
+            rib.Rod(
+                p.Worn && i % 2 == 1 ? Arc(0, 0, Radius, Height * 0.8, 0, 70) + Arc(0, 0, Radius, Height, 140, 180) : Arc(0, 0, Radius, Height, 0, i == 3 ? 180 : 130),
+                Red,
+                3.5);
         }
 
         p.Rod(Along(0) + (p.Worn ? Solids.Wire(On(120, Far), On(20, Near)) : Along(120)), Red, 3.5);
         if (!p.Worn)
         {
             var end = p.Left(0, Near);
-            end.Clip(Joined(hoop), () => end.Stroke(Many(16, i => Line((i * 14 - 150, 0), (i * 14 - 58, Height)) + Line((i * 14 - 58, 0), (i * 14 - 150, Height))), Slate, 1, 0.6));
+            end.Clip(
+                Joined(hoop),
+                () => end.Stroke(Many(16, i => Line((i * 14 - 150, 0), (i * 14 - 58, Height)) + Line((i * 14 - 58, 0), (i * 14 - 150, Height))), Slate, 1, 0.6));
             end.Rod(Joined(hoop), Red, 4.5);
         }
     }

@@ -5,7 +5,9 @@ internal static class HenYard
     public static void Path(Quest quest)
     {
         quest.Messy.Each("Nettles", [(-76, 76), (-30, 124), (20, 168), (-18, 212)], (p, seed) => p.Weeds(seed + 2, 52));
-        quest.Repaired.Flat("Path", p => p.Paving(Curve("M-138 26L-80 26Q-76 70 -30 100Q30 140 28 268L-28 268Q-26 170 -64 140Q-134 96 -138 26Z"), Brick.Light(0.35), Finish.Bricks));
+        quest.Repaired.Flat(
+            "Path",
+            p => p.Paving(Curve("M-138 26L-80 26Q-76 70 -30 100Q30 140 28 268L-28 268Q-26 170 -64 140Q-134 96 -138 26Z"), Brick.Light(0.35), Finish.Bricks));
         quest.Repaired.Stand("Hen", -22, 168, p => p.Hen(Poultry.Ginger)).Idle(Clip.Peck).Sound("Hen");
         foreach (var (x, y) in new[] { (2, 150), (20, 136) })
         {

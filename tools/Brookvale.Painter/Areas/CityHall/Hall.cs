@@ -76,7 +76,10 @@ internal static class Hall
             var drum = p.At(0, Middle, 226);
             p.Box(new Block(-54, Middle - 54, 108, 108, 32, 194), Stucco, top: Marble);
             drum.Cylinder(66, 56, Marble);
-            drum.Draw(All(Enumerable.Range(0, 5).Select(i => Rim(210 + i * 30, 66, 10)).Select(at => Arch(at.X - 8, at.Y, 16, 32))), p.Worn ? Gloom : Blue.Light(0.4), Pen.Fine);
+            drum.Draw(
+                All(Enumerable.Range(0, 5).Select(i => Rim(210 + i * 30, 66, 10)).Select(at => Arch(at.X - 8, at.Y, 16, 32))),
+                p.Worn ? Gloom : Blue.Light(0.4),
+                Pen.Fine);
             drum.Move(0, 52).Cylinder(73, 7, Marble);
             drum.Move(0, 60).Dome(66, 78, Gold);
             drum.Move(0, 130).Cylinder(15, 20, Marble);

@@ -40,7 +40,13 @@ internal static class Portico
             var gable = p.Left(Lintel).Move(Lintel.Width / 2, Lintel.Height);
             p.Box(Lintel, Marble);
             p.Left(Lintel).Dots(Enumerable.Range(0, 11).Select(i => new Vec(9 + i * 15, 9)), Gold.Dark(0.1), 5);
-            p.Slope(Hall.Tiles.Dark(0.15), Finish.Slates, (88, Floor.Y1, Lintel.Top), (88, Floor.Y, Lintel.Top + 4), (0, Floor.Y - 26, Lintel.Top + 52), (0, Floor.Y1, Lintel.Top + 52));
+            p.Slope(
+                Hall.Tiles.Dark(0.15),
+                Finish.Slates,
+                (88, Floor.Y1, Lintel.Top),
+                (88, Floor.Y, Lintel.Top + 4),
+                (0, Floor.Y - 26, Lintel.Top + 52),
+                (0, Floor.Y1, Lintel.Top + 52));
             p.Face(Hall.Tiles, (-88, Floor.Y1, Lintel.Top), (0, Floor.Y1, Lintel.Top + 52), (0, Floor.Y - 26, Lintel.Top + 52), (-88, Floor.Y, Lintel.Top + 4));
             gable.Draw(Poly((-86, 0), (86, 0), (0, 52)), Blue.Dark(0.15));
             gable.Rod(Poly((-88, 0), (88, 0), (0, 52)), White, 5);

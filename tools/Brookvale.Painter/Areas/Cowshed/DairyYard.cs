@@ -14,7 +14,10 @@ internal static class DairyYard
         quest.Messy.Each("Dust", [(-90, 0), (-24, 110)], (p, seed) => p.Dust(46, seed));
         quest.Repaired.Flat("Cobbles", p =>
         {
-            p.Paving(Rounded(26, (-234, -110), (200, -130), (200, -56), (28, -30), (28, 272), (-30, 272), (-30, 40), (-110, -10), (-234, -10)), Stone.Light(0.35), Finish.Stones);
+            p.Paving(
+                Rounded(26, (-234, -110), (200, -130), (200, -56), (28, -30), (28, 272), (-30, 272), (-30, 40), (-110, -10), (-234, -10)),
+                Stone.Light(0.35),
+                Finish.Stones);
             p.At(-130, -70).StrewnStraw(22);
             p.At(-24, -68).StrewnStraw(22, 2);
         });

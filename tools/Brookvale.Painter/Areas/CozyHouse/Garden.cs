@@ -43,7 +43,11 @@ internal static class Garden
         quest.Repaired.Flat("Bed", p => p.Bed(bed));
         foreach (var (i, crop) in crops.Index())
         {
-            quest.Repaired.Stand("Crop", bed.X + 20 + i * 34, bed.Y + bed.Depth / 2, p => p.Rows(Block.Centred(1, bed.Depth - 8, bed.Height), 1, 4, (at, _, _) => crop(at)));
+            quest.Repaired.Stand(
+                "Crop",
+                bed.X + 20 + i * 34,
+                bed.Y + bed.Depth / 2,
+                p => p.Rows(Block.Centred(1, bed.Depth - 8, bed.Height), 1, 4, (at, _, _) => crop(at)));
         }
     }
 

@@ -7,7 +7,10 @@ internal static class Forecourt
         quest.Messy.Flat("DryGrass", p => p.DryGrass());
         quest.Messy.Each("Weeds", [(226, -70), (230, 20), (-236, 90), (110, 262)], (p, seed) => p.Weeds(seed));
         quest.Repaired.Run("Hedge", (236, -170), (236, 30), 1, (p, from, to) => p.Hedge(from, to, 30, White));
-        quest.Repaired.Each("Buttercups", [(-234, 10), (104, 262), (-76, 112), (164, 262), (224, 262)], (p, seed) => p.Flowers(seed % 3 == 0 ? White : Gold, 5, 17, seed));
+        quest.Repaired.Each(
+            "Buttercups",
+            [(-234, 10), (104, 262), (-76, 112), (164, 262), (224, 262)],
+            (p, seed) => p.Flowers(seed % 3 == 0 ? White : Gold, 5, 17, seed));
         quest.Repaired.Run("Fence", (-248, 40), (-248, 248), 2, (p, from, to) => p.PicketFence(from, to, White));
         quest.Repaired.Run("Fence", (-248, 248), (-50, 248), 2, (p, from, to) => p.PicketFence(from, to, White));
         quest.Repaired.Perch("Butterfly", (210, -20, 80), 130, p => p.Butterfly(Pink)).Idle(Clip.Flutter);

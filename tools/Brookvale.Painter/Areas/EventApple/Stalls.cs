@@ -22,7 +22,11 @@ internal static class Stalls
     private static void Cart(Pen p)
     {
         var tray = Block.Centred(52, 88, 24, 26);
-        p.At(0, 0).Rod(Solids.Wire((-20, 44, 34), (-20, 76, 40)) + Solids.Wire((20, 44, 34), (20, 76, 40)) + Solids.Wire((20, 38, 0), (20, 38, 28)) + Solids.Wire((-20, 38, 0), (-20, 38, 28)), Timber, 4);
+        p.At(0, 0).Rod(
+            Solids.Wire((-20, 44, 34), (-20, 76, 40)) + Solids.Wire((20, 44, 34), (20, 76, 40))
+                + Solids.Wire((20, 38, 0), (20, 38, 28)) + Solids.Wire((-20, 38, 0), (-20, 38, 28)),
+            Timber,
+            4);
         p.Box(tray, Teal, Finish.Boards, Timber);
         p.At(-10, -10, 50).Parasol(Red, 62);
         p.Rows(tray.Grown(-3), 2, 3, (at, _, j) => at.Move(0, 2).Heap(j == 1 ? Gold : Red));
@@ -58,7 +62,9 @@ internal static class Stalls
         top.Cylinder(42, 20, Steel, Straw, 54);
         top.Draw(Puff(0, 22, 60, 31, 16), Straw.Dark(0.1));
         top.Draw(Oval(0, 24, 45, 21), Red, Pen.Fine);
-        top.Clip(Oval(0, 24, 45, 21), () => top.Rod(Many(4, i => Line((i * 30 - 95, 0), (i * 30 + 5, 48))) + Many(4, i => Line((i * 30 + 5, 0), (i * 30 - 95, 48))), Straw, 5));
+        top.Clip(
+            Oval(0, 24, 45, 21),
+            () => top.Rod(Many(4, i => Line((i * 30 - 95, 0), (i * 30 + 5, 48))) + Many(4, i => Line((i * 30 + 5, 0), (i * 30 - 95, 48))), Straw, 5));
         top.Move(0, 24).Apple(Red);
     }
 }

@@ -40,7 +40,10 @@ internal static class Glasshouse
         {
             wall.Clip(glass, () =>
             {
-                wall.Fill(Many(bays * 5, i => Blade((i / 5 * bay + bay / 2, 24), Vec.Polar(130 - i % 5 * 20, 46 + i / 5 % 2 * 22) + (i / 5 * bay + bay / 2, 24), 10)), Pine.Light(0.2), 0.85);
+                wall.Fill(
+                    Many(bays * 5, i => Blade((i / 5 * bay + bay / 2, 24), Vec.Polar(130 - i % 5 * 20, 46 + i / 5 % 2 * 22) + (i / 5 * bay + bay / 2, 24), 10)),
+                    Pine.Light(0.2),
+                    0.85);
                 wall.Fill(Many(bays, i => Puff(i * bay + bay / 2, 30, 20, 16, 6)), Leaf);
                 wall.Blooms(Enumerable.Range(0, bays).Select(i => new Vec(i * bay + bay / 2, 38 + i % 2 * 22)), Pink, 7);
                 wall.Blooms(Enumerable.Range(0, bays).Select(i => new Vec(i * bay + bay / 2, 58 - i % 2 * 24)), Orange, 5.5);

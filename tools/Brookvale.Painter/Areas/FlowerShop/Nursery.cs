@@ -11,7 +11,9 @@ internal static class Nursery
         quest.Messy.Flat("Leaves", p => p.At(0, 70).Litter(110));
         quest.Messy.Each("Weeds", [(-60, 20), (20, -20), (-6, 100), (10, 170)], (p, seed) => p.Weeds(seed));
         quest.Repaired.Flat("Paths", p =>
-            p.Patch(Rounded(28, (-236, -60), (-50, -60), (-50, -92), (150, -92), (150, -40), (50, -40), (32, 60), (32, 268), (-32, 268), (-32, 84), (-236, 84)), Sand.Light(0.3)));
+            p.Patch(
+                Rounded(28, (-236, -60), (-50, -60), (-50, -92), (150, -92), (150, -40), (50, -40), (32, 60), (32, 268), (-32, 268), (-32, 84), (-236, 84)),
+                Sand.Light(0.3)));
         quest.Repaired.Flat("Stones", p => p.SteppingStones((0, 200), (0, 156), (0, 112), (-12, 68), (-44, 32), (-84, -4), (6, 18), (26, -28), (68, -62)));
     }
 

@@ -57,7 +57,11 @@ internal static class Trucks
         Pen Panel(Vec low, Vec top, Colour colour)
         {
             var rise = (top - low).Length;
-            var panel = p.On(At(low, 0), (At(low, 1) - At(low, 0)).Projected(), (At(top, 0) - At(low, 0)).Projected() * (1 / rise), alongX && top.Y - low.Y > 20 ? 0.15 : 0);
+            var panel = p.On(
+                At(low, 0),
+                (At(low, 1) - At(low, 0)).Projected(),
+                (At(top, 0) - At(low, 0)).Projected() * (1 / rise),
+                alongX && top.Y - low.Y > 20 ? 0.15 : 0);
             panel.Draw(Rect(0, 0, width, rise), colour);
             return panel;
         }

@@ -66,7 +66,11 @@ internal static class Tiers
             foreach (var (radius, height) in Dishes)
             {
                 var bowl = p.Move(0, height);
-                p.Round(Curve("M-1 0Q0 -.16 1 0Q1 .12 .5 .16Q1.2 .4 .4 .8L.6 1 -.6 1 -.4 .8Q-1.2 .4 -.5 .16Q-1 .12 -1 0Z").Scaled(10 + radius * 0.2, height - foot).Moved(0, foot), Marble);
+                p.Round(
+                    Curve("M-1 0Q0 -.16 1 0Q1 .12 .5 .16Q1.2 .4 .4 .8L.6 1 -.6 1 -.4 .8Q-1.2 .4 -.5 .16Q-1 .12 -1 0Z")
+                        .Scaled(10 + radius * 0.2, height - foot)
+                        .Moved(0, foot),
+                    Marble);
                 bowl.Round(Joined(Arc(0, 0, radius, radius * 0.6, 180, 360)), Marble.Dark(0.06));
                 bowl.Etch(Many(9, i => Line(Rim(198 + i * 18, radius * 0.9), Rim(198 + i * 18, radius * 0.72, -radius * 0.22))));
                 bowl.Draw(Puff(0, 0, radius + 3, radius * 0.38, 16), Marble);
@@ -105,7 +109,10 @@ internal static class Tiers
             var below = (Level, Radius: 112.0);
             foreach (var (radius, height) in Dishes)
             {
-                p.Draw(Joined(Arc(0, height, radius * 0.82, radius * 0.27, 112, 428), Line((radius * 0.24, height - 2), (0, height - 6), (-radius * 0.24, height - 2))), Water, 0);
+                p.Draw(
+                    Joined(Arc(0, height, radius * 0.82, radius * 0.27, 112, 428), Line((radius * 0.24, height - 2), (0, height - 6), (-radius * 0.24, height - 2))),
+                    Water,
+                    0);
                 foreach (var angle in new[] { 180, 222, 318, 360 })
                 {
                     var (from, to) = (Rim(angle, radius * 0.72, height), Rim(angle, below.Radius, below.Level));

@@ -106,7 +106,10 @@ internal static class Shop
         foreach (var (degrees, length) in new (double, double)[] { (165, 62), (15, 62), (140, 80), (40, 80), (114, 94), (66, 94), (90, 104), (125, 52), (55, 52), (90, 56) })
         {
             var droop = p.Worn && length > 60 ? (degrees - 84) * 0.6 : 0;
-            leaves.Draw(Blade((0, 0), Vec.Polar(degrees + droop, p.Worn ? length * 0.8 : length), 21), length < 60 ? Leaf.Light(0.3) : Leaf.Dark(length < 90 ? 0.2 : 0), 2.6);
+            leaves.Draw(
+                Blade((0, 0), Vec.Polar(degrees + droop, p.Worn ? length * 0.8 : length), 21),
+                length < 60 ? Leaf.Light(0.3) : Leaf.Dark(length < 90 ? 0.2 : 0),
+                2.6);
         }
 
         if (p.Worn)

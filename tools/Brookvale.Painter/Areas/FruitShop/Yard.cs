@@ -12,7 +12,11 @@ internal static class Yard
         quest.Messy.Each("Weeds", [(-200, 190), (-110, 196)], (p, seed) => p.Weeds(seed));
         quest.Repaired.Stand("OrangeTree", 186, -204, p => p.Tree(fruit: Orange)).Idle(Clip.Sway);
         quest.Repaired.Stand("LemonTree", -238, 16, p => p.Scaled(0.75).Tree(fruit: Gold, seed: 3)).Idle(Clip.Sway);
-        quest.Repaired.Stand("Ladder", 214, -166, p => p.Turned(12).Rod(Curve("M-9 0L-7 92M9 0L7 92") + Many(5, i => Line((-8, 12 + i * 17), (8, 12 + i * 17))), Wood, 2));
+        quest.Repaired.Stand(
+            "Ladder",
+            214,
+            -166,
+            p => p.Turned(12).Rod(Curve("M-9 0L-7 92M9 0L7 92") + Many(5, i => Line((-8, 12 + i * 17), (8, 12 + i * 17))), Wood, 2));
         quest.Repaired.Stand("Oranges", 166, -130, p => p.Crate(30, Orange));
         quest.Repaired.Stand("Strawberries", 190, -30, p =>
         {

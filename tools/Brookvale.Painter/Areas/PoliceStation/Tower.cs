@@ -12,14 +12,23 @@ internal static class Tower
         {
             p.Cylinder(Radius, Height, Stone.Light(0.3), Gloom, courses: 12);
             p.Round(Joined(Solids.Hoop(Radius, 104), Arc(0, 122, Radius, Radius / 2, 360, 180)), White, Pen.Fine);
-            p.Fill(Many(12, i => Joined(Arc(0, 105 + i % 2 * 8, Radius, Radius / 2, 180 + i * 15, 195 + i * 15), Arc(0, 113 + i % 2 * 8, Radius, Radius / 2, 195 + i * 15, 180 + i * 15))), Navy);
+            p.Fill(
+                Many(
+                    12,
+                    i => Joined(
+                        Arc(0, 105 + i % 2 * 8, Radius, Radius / 2, 180 + i * 15, 195 + i * 15),
+                        Arc(0, 113 + i % 2 * 8, Radius, Radius / 2, 195 + i * 15, 180 + i * 15))),
+                Navy);
             p.Window(0, 126, 28, 50, arched: true);
             p.Draw(Rect(-18, 10, 36, 34, 4), Gloom, Pen.Fine);
             p.Stroke(Many(3, i => Line((i * 10 - 10, 12), (i * 10 - 10, 42))), Steel, 3);
         });
         quest.Messy.Stand("Ruin", X, Y, p =>
         {
-            p.Rod(Line((-40, Height), (-16, Height + 62), (30, Height - 8)) + Line((-16, Height + 62), (-4, Height - 20)) + Line((46, Height + 4), (34, Height + 40)), Timber, 5);
+            p.Rod(
+                Line((-40, Height), (-16, Height + 62), (30, Height - 8)) + Line((-16, Height + 62), (-4, Height - 20)) + Line((46, Height + 4), (34, Height + 40)),
+                Timber,
+                5);
             p.Crack(30, 216, 80);
             p.Climber(-40, 150, seed: 2);
         });

@@ -27,7 +27,8 @@ public sealed class TutorialLight : Node
 
         // A picture's own edge is soft and would show as a seam, so the hole is cut from a larger one.
         Add(imageHole).Holding(
-            new Node { Size = new Vector2(HoleWidth), ClipsChildren = true }.Holding(new Sprite("quests/spotlight") { Size = new Vector2(HoleWidth * 1.125f), Tint = Rgba.Black }),
+            new Node { Size = new Vector2(HoleWidth), ClipsChildren = true }
+                .Holding(new Sprite("quests/spotlight") { Size = new Vector2(HoleWidth * 1.125f), Tint = Rgba.Black }),
             Shade(Far, HoleWidth, -Middle, 0),
             Shade(Far, HoleWidth, Middle, 0),
             Shade(2 * Far, Far, 0, -Middle),
