@@ -35,7 +35,6 @@ public abstract class Tween : Job
     internal int Loops { get; set; } = 1;
     internal LoopType LoopType { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal bool HasBegun { get; private set; }
     internal float TotalTime => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
@@ -87,7 +86,6 @@ public abstract class Tween : Job
 
         _cycle = cycle;
         Show(cycle, cycles - cycle);
-        Updated?.Invoke();
         if (atEnd && !IsDone)
         {
             IsOver = !IsAdopted;
