@@ -3,13 +3,11 @@ namespace Brookvale.Engine;
 /// <summary>Children in equal cells, row by row from the top left.</summary>
 public class Grid(int columns, float cellWidth, float cellHeight) : Arrangement
 {
+    public int Rows => (ChildNodes.Count(static child => child.Active) + columns - 1) / columns;
+
     private Vector2 Step => new(cellWidth + Spacing, cellHeight + Spacing);
 
-    protected override Vector2 Needed()
-    {
-        int rows = (ChildNodes.Count(static child => child.Active) + columns - 1) / columns;
-        return Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * Step - new Vector2(Spacing));
-    }
+    protected override Vector2 Needed() => Vector2.Max(Vector2.Zero, new Vector2(columns, Rows) * Step - new Vector2(Spacing));
 
     protected override void PlaceChildren(Rect block)
     {

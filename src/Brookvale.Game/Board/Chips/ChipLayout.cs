@@ -32,7 +32,8 @@ public sealed class ChipLayout : Node
                 .Track(scale => _body.Scale = new Vector2(scale), (0, 1), (0.07f, 0.86f), (0.19f, 1.1f), (0.32f, 1)),
             new Clip(BubbleSelect, 0.5f) { Layer = 1 }
                 .Track(squash => _body.Scale = new Vector2(1 + squash, 1 - squash), (0, 0), (0.1f, 0.14f), (0.24f, -0.1f), (0.37f, 0.05f), (0.5f, 0))));
-        Bubble.Attach(ClipPlayer.Looping(new Clip("BubbleIdle", 2.4f).Track(y => _body.Position = new Vector2(0, y), (0, 0), (0.6f, 0.025f), (1.8f, -0.025f), (2.4f, 0))));
+        Bubble.Attach(
+            ClipPlayer.Looping(new Clip("BubbleIdle", 2.4f).Track(y => _body.Position = new Vector2(0, y), (0, 0), (0.6f, 0.025f), (1.8f, -0.025f), (2.4f, 0))));
         TapMarker.Attach(ClipPlayer.Looping(new Clip("Generator", 1.6f).Track(scale => TapMarker.Scale = new Vector2(scale), (0, 1), (0.4f, 1.15f), (0.8f, 1))));
         TimeSkipFx.Attach(ClipPlayer.Looping(new Clip("TimeSkipAnim", 1.8f).Track(alpha => TimeSkipFx.Alpha = alpha, (0, 0.55f), (0.9f, 1), (1.8f, 0.55f))));
     }

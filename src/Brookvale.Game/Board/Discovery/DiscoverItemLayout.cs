@@ -14,11 +14,19 @@ public sealed class DiscoverItemLayout : View
         var prize = new Node { Place = Engine.Place.Center(0, 0, y: 230) }.Holding(
             new Sprite("ui/glow") { Size = new Vector2(900), Tint = Palette.Gold.Faded(0.7f) },
             Kit.Halo(860),
-            new ParticleEmitter(new("fx/sparkle") { Rate = 9, Life = (0.8f, 1.4f), Size = (40, 80), EndScale = 0.2f, Radius = (160, 330), Speed = 30, Colors = [Rgba.White, Palette.Gold] }),
+            new ParticleEmitter(new("fx/sparkle")
+            {
+                Rate = 9,
+                Life = (0.8f, 1.4f),
+                Size = (40, 80),
+                EndScale = 0.2f,
+                Radius = (160, 330),
+                Speed = 30,
+                Colors = [Rgba.White, Palette.Gold],
+            }),
             Picture);
         var sheet = new Node { Place = Engine.Place.Center(Display.DesignSize.X, Display.DesignSize.Y) }.Holding(
-            new Sprite("ui/ribbon") { Place = Engine.Place.Center(720, 150, y: 640) }
-                .Holding(Kit.Text("POPUP_DISCOVERITEM_TITLE", Styles.Title).At(Engine.Place.Fill(96, 4, 96, 36))),
+            Kit.Ribbon(Kit.Text("POPUP_DISCOVERITEM_TITLE", Styles.Title)).At(Engine.Place.Center(720, 150, y: 640)),
             new Column { Place = Engine.Place.Top(960, 0, top: 980), Spacing = 22 }.Holding(
                 ItemName,
                 Stars,

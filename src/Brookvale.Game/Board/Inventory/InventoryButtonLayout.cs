@@ -17,5 +17,5 @@ public sealed class InventoryButtonLayout : Node
 
     public Button Bag { get; } = Kit.Tile(InGameInventoryButton.NodeName, "inventory", BoardScreenLayout.TileSize);
 
-    public Sprite Locked { get; } = new("ui/tile_button") { Name = "InventoryLocked", Place = Engine.Place.Fill(), SliceScale = BoardScreenLayout.TileSize / 160 };
+    public Sprite Locked { get; } = Kit.TilePlate(BoardScreenLayout.TileSize).Named("InventoryLocked");
 }

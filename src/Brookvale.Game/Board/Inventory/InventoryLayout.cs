@@ -31,7 +31,7 @@ public sealed class InventoryLayout : Popup
 
     public void FitToContent()
     {
-        float list = Math.Min((Slots.Children.Count + Columns - 1) / Columns, MostRows) * (InventoryBagLayout.Side + Gap) + Gap;
+        float list = Math.Min(Slots.Rows, MostRows) * (InventoryBagLayout.Side + Gap) + Gap;
         _scroll.Size = _scroll.Size with { Y = list };
         Panel.Size += new Vector2(0, HintHeight + list + (Buy.Active ? BuyHeight : 0) - Body.Size.Y);
     }

@@ -12,7 +12,7 @@ public sealed class EventButtonLayout : Button
         Countdown = new Countdown { Deadline = deadline };
         var time = new Label("", Styles.OnDark.Sized(24)).With(Countdown);
         Face.Holding(
-            new Sprite("ui/tile_button") { Place = Engine.Place.Fill(), SliceScale = size / 160 },
+            Kit.TilePlate(size),
             new Sprite(emblem) { Place = Engine.Place.Top(size * 0.78f, size * 0.78f, top: size * 0.02f) },
             new Sprite("ui/pill_dark") { Place = Engine.Place.Bottom(Math.Max(size, 128), 38, bottom: -6) }.Holding(time.At(Engine.Place.Fill(4, 0, 4, 2))));
     }

@@ -28,7 +28,8 @@ public sealed class AdCardLayout : Popup
         // It lies over the backdrop, so a stray click beside the card does not cost the reward.
         Content.Add(new Sprite(poster.Scene) { Place = Engine.Place.Fill(), Fit = Fit.Cover, CatchesPointer = true }).SetSiblingIndex(1);
         Content.Add(Kit.Chip(Kit.Text("TEXT_ADCARD_LABEL", Styles.OnDark)).At(Engine.Place.Top(320, 56, top: 90)));
-        _shelf = [.. Enumerable.Range(0, Goods).Select(i => new Sprite(ItemArt.Of(poster.FirstItem with { Level = poster.FirstItem.Level + i })) { Size = new Vector2(120) })];
+        _shelf =
+            [.. Enumerable.Range(0, Goods).Select(i => new Sprite(ItemArt.Of(poster.FirstItem with { Level = poster.FirstItem.Level + i })) { Size = new Vector2(120) })];
         Body.Holding(
             Stand.At(Engine.Place.TopBand(620, top: 10)).Holding(Kit.Halo(760), _featured),
             new Row { Place = Engine.Place.TopBand(164, top: 650), Spacing = 14 }

@@ -10,7 +10,8 @@ public sealed class SettingsLayout : Popup
         : base(TopContainer.SettingsScreen, "TEXT_SETTINGS", 960, 1530)
     {
         Body.Holding(
-            new Sprite("ui/panel_inset") { Place = Engine.Place.Top(RowWidth, 476, top: 10) }.Holding(new Column { Spacing = 4 }.Holding(Music, Effects, Notifications, Battery)),
+            new Sprite("ui/panel_inset") { Place = Engine.Place.Top(RowWidth, 476, top: 10) }.Holding(
+                new Column { Spacing = 4 }.Holding(Music, Effects, Notifications, Battery)),
             new Sprite("ui/panel_inset") { Place = Engine.Place.Top(RowWidth, 450, top: 560) }.Holding(
                 Kit.Header("TEXT_SETTINGS_ACCOUNT", width: 440).At(Engine.Place.Top(440, 80, top: -42)),
                 Kit.Icon("user", 110).At(Engine.Place.TopLeft(110, 110, left: 34, top: 60)),
@@ -18,7 +19,12 @@ public sealed class SettingsLayout : Popup
                 new Label("", Styles.Small.Aligned(TextAlign.Left)) { Name = "UserID", Place = Engine.Place.TopLeft(520, 42, left: 164, top: 122) }.With(new UserID()),
                 Rename.At(Engine.Place.TopRight(104, 104, right: 36, top: 62)),
                 AccountNote.At(Engine.Place.TopBand(96, top: 192, sides: 34)),
-                new Row { Name = "Auth", Place = Engine.Place.BottomBand(110, bottom: 34), Spacing = 16 }.Holding(FacebookLogin, AppleLogin, FacebookLogout, AppleLogout)),
+                new Row
+                {
+                    Name = "Auth",
+                    Place = Engine.Place.BottomBand(110, bottom: 34),
+                    Spacing = 16,
+                }.Holding(FacebookLogin, AppleLogin, FacebookLogout, AppleLogout)),
             new Row { Place = Engine.Place.BottomBand(100, bottom: 216), Spacing = 18 }.Holding(Help, Terms, Privacy),
             new Row { Place = Engine.Place.BottomBand(100, bottom: 88), Spacing = 18 }.Holding(ResetGame, DeleteAccount),
             new Label("", Styles.Small) { Place = Engine.Place.BottomBand(44, bottom: 18) }.With(new AppVersion()));

@@ -24,11 +24,14 @@ public static class Kit
     /// <summary>A wooden tile with an icon on it.</summary>
     public static Button Tile(string name, string icon, float size = VillageScreenLayout.TileSize) => new(
         name,
-        new Sprite("ui/tile_button") { Place = Place.Fill(), SliceScale = size / 160 },
+        TilePlate(size),
         Icon(icon, size * 0.7f).Named("Icon").At(Place.Center(size * 0.7f, size * 0.7f, y: size * 0.03f)))
     {
         Size = new Vector2(size),
     };
+
+    /// <summary>The wood of a tile, which fills its parent.</summary>
+    public static Sprite TilePlate(float size) => new("ui/tile_button") { Place = Place.Fill(), SliceScale = size / 160 };
 
     /// <summary>The padlock on the corner of a tile that has yet to open.</summary>
     public static Sprite TileLock(float tileSize) => Icon("lock", tileSize / 2).Named("Lock").At(Place.BottomRight(tileSize / 2, tileSize / 2, right: -4, bottom: 2));
@@ -41,6 +44,9 @@ public static class Kit
 
     /// <summary>A dark chip that holds a time or a figure.</summary>
     public static Sprite Chip(Label label) => new Sprite("ui/pill_dark").Holding(label.At(Place.Fill(14, 0, 14, 2)));
+
+    /// <summary>The ribbon that carries a title.</summary>
+    public static Sprite Ribbon(Label title) => new Sprite("ui/ribbon").Holding(title.At(Place.Fill(96, 4, 96, 36)));
 
     /// <summary>A small ribbon with a section's name.</summary>
     public static Sprite Header(string key, float width = 520) =>

@@ -23,7 +23,7 @@ public class Popup : View
             Children =
             {
                 Body,
-                new Sprite("ui/ribbon") { Place = Engine.Place.Top(Math.Min(width - 190, 760), 150, top: -58) }.Holding(Title.At(Engine.Place.Fill(96, 4, 96, 36))),
+                Kit.Ribbon(Title).At(Engine.Place.Top(Math.Min(width - 190, 760), 150, top: -58)),
                 Close.At(Engine.Place.TopRight(96, 96, right: -14, top: -22)),
             },
         });

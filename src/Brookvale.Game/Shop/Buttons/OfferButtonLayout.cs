@@ -13,7 +13,7 @@ public sealed class OfferButtonLayout : Button
         (Size, Active) = (new Vector2(Side), false);
         Icon = new Sprite(ShopKit.PictureOf(offer)) { Place = Engine.Place.Center(132, 132, y: 12) };
         Timer = Kit.Chip(new Label("", Styles.OnDark.Sized(26)) { Name = "Time" }.With(Countdown));
-        Face.Holding(new Sprite("ui/tile_button") { Place = Engine.Place.Fill(), SliceScale = Side / 160 }, Icon, Timer.At(Engine.Place.Bottom(156, 42, bottom: -18)));
+        Face.Holding(Kit.TilePlate(Side), Icon, Timer.At(Engine.Place.Bottom(156, 42, bottom: -18)));
     }
 
     public Sprite Icon { get; }

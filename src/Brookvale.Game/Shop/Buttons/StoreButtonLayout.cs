@@ -11,7 +11,7 @@ public sealed class StoreButtonLayout : Button
         Size = new Vector2(size);
         Icon = Kit.Icon("store", size * 0.7f).At(Engine.Place.Center(size * 0.7f, size * 0.7f, y: size * 0.03f));
         Lock = Kit.TileLock(size).Inactive();
-        Face.Holding(new Sprite("ui/tile_button") { Place = Engine.Place.Fill(), SliceScale = size / 160 }, Icon, Lock, Notice);
+        Face.Holding(Kit.TilePlate(size), Icon, Lock, Notice);
     }
 
     public Sprite Icon { get; }

@@ -8,7 +8,9 @@ public sealed class RemoveAdLayout : Popup
     public RemoveAdLayout()
         : base(UIAssistant.NODE_NAME_REMOVEADS, "POPUP_REMOVE_ADS", 940, 1200)
     {
-        Running.Holding(Kit.Text("POPUP_REMOVE_ADS_RUNNING", Styles.Body.Sized(38) with { Wraps = false }), new Label("", Styles.Heading.Sized(72)) { Name = "Time" }.With(Countdown));
+        Running.Holding(
+            Kit.Text("POPUP_REMOVE_ADS_RUNNING", Styles.Body.Sized(38) with { Wraps = false }),
+            new Label("", Styles.Heading.Sized(72)) { Name = "Time" }.With(Countdown));
         Offer.Holding(Description.At(Engine.Place.TopBand(110, sides: 30)), Buy.At(Engine.Place.Bottom(400, 124, bottom: 62)), ShopKit.NoMoneyNote());
         Body.Holding(
             ShopKit.Showcase(StoreData.Item_RemoveAds, 400).At(Engine.Place.Top(400, 400, top: 20)),

@@ -37,8 +37,7 @@ public sealed class CompleteAreaLayout : View
                 _frame.Holding(
                     Picture.At(Engine.Place.Top(760, 760, top: 64)),
                     AreaName.At(Engine.Place.Bottom(720, 90, bottom: 62)),
-                    new Sprite("ui/ribbon") { Place = Engine.Place.Top(800, 150, top: -58) }
-                        .Holding(Kit.Text("TEXT_AREA_COMPLETE", Styles.Title).At(Engine.Place.Fill(96, 4, 96, 36)))),
+                    Kit.Ribbon(Kit.Text("TEXT_AREA_COMPLETE", Styles.Title)).At(Engine.Place.Top(800, 150, top: -58))),
                 _reward.Holding(Kit.Text("TEXT_AREA_REWARD", Styles.Outlined.Sized(38)).At(Engine.Place.Top(400, 56, top: -62))),
                 Prompt.At(Engine.Place.Center(900, 70, y: -720)),
                 new ParticleEmitter(Confetti) { Place = Engine.Place.Top(0, 0) }),

@@ -14,7 +14,7 @@ public sealed class DecoChoiceLayout : View
     {
         Strip = new ScrollView(Thumbnails, horizontal: true);
         Content.Add(_tray.Holding(
-            new Sprite("ui/ribbon") { Place = Engine.Place.Top(760, 150, top: -58) }.Holding(Title.At(Engine.Place.Fill(96, 4, 96, 36))),
+            Kit.Ribbon(Title).At(Engine.Place.Top(760, 150, top: -58)),
             Strip.At(Engine.Place.Top(940, 250, top: 104)),
             Hint.At(Engine.Place.Bottom(860, 120, bottom: 62)),
             new Row { Spacing = 30, Place = Engine.Place.Bottom(0, 120, bottom: 62) }.Holding(Back, Apply)));

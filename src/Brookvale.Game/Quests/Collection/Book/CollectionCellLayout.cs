@@ -16,7 +16,9 @@ public sealed class CollectionCellLayout : Button
             Picture.At(Engine.Place.Center(124, 124, y: 6)),
             Lock.At(Engine.Place.Center(76, 76, y: 6)),
             Level.At(Engine.Place.TopLeft(44, 40, left: 12, top: 10)),
-            Reward.At(Engine.Place.BottomRight(108, 50, right: -2, bottom: 2)).Holding(RewardAmount.At(Engine.Place.Fill(6, 0, 8, 2))).With(new Notice { scale_size = 0.1f, value_y = 8 }));
+            Reward.At(Engine.Place.BottomRight(108, 50, right: -2, bottom: 2))
+                .Holding(RewardAmount.At(Engine.Place.Fill(6, 0, 8, 2)))
+                .With(new Notice { scale_size = 0.1f, value_y = 8 }));
     }
 
     public Sprite Plate { get; } = new();

@@ -37,9 +37,5 @@ public sealed class CollectionLineLayout : Sprite
 
     public Grid Levels { get; } = new(Columns, CollectionCellLayout.Width, CollectionCellLayout.Height) { Spacing = Gap };
 
-    public void FitToLevels()
-    {
-        int rows = (Levels.Children.Count + Columns - 1) / Columns;
-        Size = new Vector2(CollectionLayout.RowWidth, HeadHeight + rows * (CollectionCellLayout.Height + Gap) + 10);
-    }
+    public void FitToLevels() => Size = new Vector2(CollectionLayout.RowWidth, HeadHeight + Levels.Rows * (CollectionCellLayout.Height + Gap) + 10);
 }

@@ -48,7 +48,7 @@ public sealed class TechTreeLayout : Popup
     /// <summary>Sizes the panel for the cells that it now has, with every list at its start.</summary>
     public void FitToContent()
     {
-        float chain = Math.Min((Chain.Children.Count + Columns - 1) / Columns, MostRows) * RowHeight;
+        float chain = Math.Min(Chain.Rows, MostRows) * RowHeight;
         float height = HeaderHeight + Gap + chain;
         _chainScroll.Size = new Vector2(Width, chain);
         _chainScroll.Position = new Vector2(Math.Max(0, Columns - Chain.Children.Count) * ColumnWidth / 2, 0);
