@@ -10,9 +10,10 @@ public static class ShotsVerb
         var only = new Option<string>("--only") { Description = "Only the scripts whose name begins so, such as Shop", DefaultValueFactory = _ => "" };
         var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "540x960" };
         var output = new Option<string>("--out") { Description = "The folder to write to", DefaultValueFactory = _ => "out/shots" };
-        var command = new Command(
-            "shots",
-            "Saves a PNG of every screen from the real renderer, and reports clipped texts and raw keys. Needs OpenGL.") { only, size, output };
+        var command = new Command("shots", "Saves a PNG of every screen from the real renderer, and reports clipped texts and raw keys. Needs OpenGL.")
+        {
+            only, size, output,
+        };
         command.SetAction(given =>
         {
             var (width, height) = LaunchOptions.ParseSize(given.GetValue(size)!);
@@ -28,10 +29,8 @@ public static class ShotsVerb
     }
 
     private static IEnumerable<IShotScript> Scripts(string prefix) => typeof(ShotsVerb).Assembly.GetTypes()
-        .Where(
-            type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IShotScript)) && type.Name.StartsWith(
-                prefix,
-                StringComparison.OrdinalIgnoreCase))
+        .Where(static type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IShotScript)))
+        .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
         .OrderBy(static type => type.Name, StringComparer.Ordinal)
         .Select(static type => (IShotScript)Activator.CreateInstance(type)!);
 }

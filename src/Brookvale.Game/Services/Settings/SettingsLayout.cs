@@ -19,12 +19,8 @@ public sealed class SettingsLayout : Popup
                 new Label("", Styles.Small.Aligned(TextAlign.Left)) { Name = "UserID", Place = Engine.Place.TopLeft(520, 42, left: 164, top: 122) }.With(new UserID()),
                 Rename.At(Engine.Place.TopRight(104, 104, right: 36, top: 62)),
                 AccountNote.At(Engine.Place.TopBand(96, top: 192, sides: 34)),
-                new Row
-                {
-                    Name = "Auth",
-                    Place = Engine.Place.BottomBand(110, bottom: 34),
-                    Spacing = 16,
-                }.Holding(FacebookLogin, AppleLogin, FacebookLogout, AppleLogout)),
+                new Row { Name = "Auth", Place = Engine.Place.BottomBand(110, bottom: 34), Spacing = 16 }
+                    .Holding(FacebookLogin, AppleLogin, FacebookLogout, AppleLogout)),
             new Row { Place = Engine.Place.BottomBand(100, bottom: 216), Spacing = 18 }.Holding(Help, Terms, Privacy),
             new Row { Place = Engine.Place.BottomBand(100, bottom: 88), Spacing = 18 }.Holding(ResetGame, DeleteAccount),
             new Label("", Styles.Small) { Place = Engine.Place.BottomBand(44, bottom: 18) }.With(new AppVersion()));
