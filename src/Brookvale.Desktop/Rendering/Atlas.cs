@@ -2,15 +2,22 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Packs pixels into shared textures, and gives up the pages longest unused when they take too much memory.</summary>
+/// <summary>
+/// Packs pixels into textures: small pictures share pages and a large one has its own. Once the pages fill their budget,
+/// those longest unused make way.
+/// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 400;
-    private const long BaseBudget = 24L << 20;
+    private const int SizeStep = 64;
+    private const long BaseBudget = 16L << 20;
     private const int BudgetPerScreenPixel = 72;
+    private const float Overdraft = 1.3f;
 
     private readonly List<AtlasPage> _pages = [];
+    private long _budget = BaseBudget;
+    private long _bytes;
 
     public long Frame { get; private set; }
 
@@ -28,18 +35,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void EndFrame(Vector2 screenSize)
     {
-        long excess = -BaseBudget - (long)(screenSize.X * screenSize.Y) * BudgetPerScreenPixel;
-        AtlasPage? oldest = null;
-        foreach (var page in _pages)
+        _budget = BaseBudget + (long)(screenSize.X * screenSize.Y) * BudgetPerScreenPixel;
+        if (_bytes > _budget * Overdraft)
         {
-            excess += page.Bytes;
-            oldest = page.LastUsed < (oldest?.LastUsed ?? Frame) ? page : oldest;
-        }
-
-        if (excess > 0 && oldest is not null)
-        {
-            _pages.Remove(oldest);
-            oldest.Texture.Dispose();
+            RetireOldest(size: null)?.Dispose();
         }
 
         Frame++;
@@ -47,19 +46,46 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose() => _pages.ForEach(static page => page.Texture.Dispose());
 
+    private static int RoundUp(int side) => (side + SizeStep - 1) / SizeStep * SizeStep;
+
     private (AtlasPage, (int, int)) Reserve(int width, int height)
     {
         bool shared = Math.Max(width, height) <= LargestShared;
         for (int i = _pages.Count - 1; shared && i >= 0; i--)
         {
-            if (_pages[i].Reserve(width, height) is { } spot)
+            if (_pages[i].IsShared && _pages[i].Reserve(width, height) is { } spot)
             {
                 return (_pages[i], spot);
             }
         }
 
-        var page = shared ? new AtlasPage(device, PageSize, PageSize) : new AtlasPage(device, width, height);
+        // Making a texture takes milliseconds, so an old one of the same size is used again where there is one.
+        var (wide, high) = shared ? (PageSize, PageSize) : (RoundUp(width), RoundUp(height));
+        var page = new AtlasPage((_bytes > _budget ? RetireOldest((wide, high)) : null) ?? new Texture2D(device, wide, high), shared);
         _pages.Add(page);
+        _bytes += page.Bytes;
         return (page, page.Reserve(width, height)!.Value);
+    }
+
+    /// <summary>Takes out the page longest unused, of one size or of any, unless it is still on screen, and gives its texture.</summary>
+    private Texture2D? RetireOldest((int, int)? size)
+    {
+        AtlasPage? oldest = null;
+        foreach (var page in _pages)
+        {
+            if (page.LastUsed < (oldest?.LastUsed ?? Frame - 1) && (size is null || size == (page.Texture.Width, page.Texture.Height)))
+            {
+                oldest = page;
+            }
+        }
+
+        if (oldest is not null)
+        {
+            _pages.Remove(oldest);
+            _bytes -= oldest.Bytes;
+            oldest.IsRetired = true;
+        }
+
+        return oldest?.Texture;
     }
 }
