@@ -5,6 +5,7 @@ namespace Brookvale.Desktop;
 
 public static unsafe class LinuxLibraries
 {
+    private const int MallocTrimThreshold = -1;
     private const int MallocMapThreshold = -3;
     private const int MallocArenas = -8;
 
@@ -23,7 +24,10 @@ public static unsafe class LinuxLibraries
         if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
         {
             var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-            set(MallocMapThreshold, 256 << 10);
+            set(MallocMapThreshold, 1 << 20);
+
+            // Enough stays for the GL driver, which would otherwise fetch its scratch memory from the system anew for every frame.
+            set(MallocTrimThreshold, 16 << 20);
             set(MallocArenas, 4);
         }
     }
