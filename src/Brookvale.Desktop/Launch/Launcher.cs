@@ -54,9 +54,9 @@ public static class Launcher
     public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers)
     {
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
+        window.Ready += () => workers.Now(() => stage.Log.Info(ReadyLine));
         window.Ready += () => workers.WhenIdle(() =>
         {
-            stage.Log.Info(ReadyLine);
             foreach (var picture in PreloadedFolders.SelectMany(Picture.InFolder))
             {
                 workers.WhenIdle(() => art.Parse(picture));

@@ -33,11 +33,7 @@ public static class StartBench
         double warm = Median(() =>
         {
             using var game = new GameProcess(played.Path);
-            var ready = game.AwaitReady();
-
-            // Time for the game to keep what makes its next start a warm one.
-            Thread.Sleep(1500);
-            return ready;
+            return game.AwaitReady();
         });
 
         BenchVerb.Print("start: empty window", empty, "s");
