@@ -50,7 +50,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     /// <summary>
     /// The cloud-data step: signs in, reads the cloud copy, then uploads the device's save, takes the cloud's or lets the player choose.
-    /// Each call has the time of one. A failure, or a call given up, ends the step on the device's save; nothing is uploaded then,
+    /// Each call is given the time that one call may take. A failure, or a call given up, ends the step on the device's save; nothing is uploaded then,
     /// since the cloud may hold something newer.
     /// </summary>
     public IEnumerator<Wait> SyncWithPlayFab()
