@@ -10,13 +10,16 @@ public sealed class AccountTests : IDisposable
 {
     private readonly LiveServer _server = new();
 
+    // Over the slow line each call answers within the time it may take, but no two in a row would.
     [Theory]
-    [InlineData("Server", 111)]
-    [InlineData("Device", 222)]
-    public void TwoComputersOnOneAccountReachTheSaveChoice(string card, int gold)
+    [InlineData("Server", 111, 0)]
+    [InlineData("Device", 222, 0)]
+    [InlineData("Server", 111, 2.6)]
+    [InlineData("Device", 222, 2.6)]
+    public void TwoComputersOnOneAccountReachTheSaveChoice(string card, int gold, double answerSeconds)
     {
-        using var first = SignedUp(gold: 111);
-        using var second = GameOn(_server).Start(SaveWith(gold: 222));
+        using var first = SignedUp(gold: 111, answerSeconds: answerSeconds);
+        using var second = GameOn(_server, answerSeconds: answerSeconds).Start(SaveWith(gold: 222));
 
         second.SignIn("FacebookLogin", create: false);
         second.AwaitPopup("DataSync");
@@ -194,9 +197,9 @@ public sealed class AccountTests : IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    private HeadlessGame SignedUp(int gold, PlatformName platform = PlatformName.Linux, string provider = "Facebook")
+    private HeadlessGame SignedUp(int gold, PlatformName platform = PlatformName.Linux, string provider = "Facebook", double answerSeconds = 0)
     {
-        var game = GameOn(_server, platform).Start(SaveWith(gold));
+        var game = GameOn(_server, platform, answerSeconds).Start(SaveWith(gold));
         game.SignIn($"{provider}Login", create: true);
         game.AwaitFirstScreen();
         return game;

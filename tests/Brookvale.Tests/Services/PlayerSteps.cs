@@ -10,8 +10,19 @@ internal static class PlayerSteps
 {
     public static SaveFile SaveWith(int gold) => SaveFile.AfterTutorial().Wallet(gold, jewels: 7);
 
-    public static HeadlessGame GameOn(LiveServer server, PlatformName platform = PlatformName.Linux) =>
-        new() { Platform = options => options with { ServerUrl = server.Url, ApiKey = LiveServer.Key, Platform = platform } };
+    /// <param name="answerSeconds">How long each answer of the back end takes, by the game's clock.</param>
+    public static HeadlessGame GameOn(LiveServer server, PlatformName platform = PlatformName.Linux, double answerSeconds = 0)
+    {
+        var game = new HeadlessGame();
+        game.Platform = options => options with
+        {
+            ServerUrl = server.Url,
+            ApiKey = LiveServer.Key,
+            Platform = platform,
+            Substitute = answerSeconds > 0 ? services => services.Backend = new SlowBackend(services.Backend, game.Clock, TimeSpan.FromSeconds(answerSeconds)) : null,
+        };
+        return game;
+    }
 
     public static HeadlessGame GameWith(Action<PlatformServices> substitute) => new() { Platform = options => options with { Substitute = substitute } };
 

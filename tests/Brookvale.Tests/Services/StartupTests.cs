@@ -92,10 +92,16 @@ public sealed class StartupTests
         game.Restart();
         backend!.HeldRead?.Invoke();
         game.Step(2);
-        Assert.Equal((0, 5), (backend.Writes, game.Profile.user_gold));
+        var account = PlayFabAssistantS.Instance;
+        Assert.Equal((0, 5, false), (backend.Writes, game.Profile.user_gold, account.NeedSelectUserData));
+        Assert.Empty(account.GetUserDataDic(isServerData: true));
 
-        game.Stage.Root.Run(PlayFabAssistantS.Instance.WaitForUpdateUserData());
+        // Still built on this device's last upload, the next one is refused as stale, and so the choice comes at the next start.
+        bool? uploaded = null;
+        account.MakeUserData();
+        account.UpdateUserData(answer => uploaded = answer);
         game.Step(2);
+        Assert.Equal((1, false), (backend.Writes, uploaded));
         game.Platform = static options => options;
         game.Launch().KeepSave("Server");
         Assert.Equal(777, game.Profile.user_gold);

@@ -24,6 +24,9 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
 
     public bool IsLogined { get; private set; }
 
+    // Bumped each time the game stops waiting for the calls under way; an answer to a call made before is dropped.
+    private int _waitsGivenUp;
+
     private static IGameBackend Backend => Outside.Services.Backend;
 
     public void Initialize()
@@ -50,11 +53,11 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
         }
         else if (type == AUTHTYPE.APPLE && auth.IsLoggedInApple)
         {
-            Backend.SignInWithToken(LoginKind.Apple, auth.IdentityTokenApple, Answer);
+            Backend.SignInWithToken(LoginKind.Apple, auth.IdentityTokenApple, UnlessGivenUp<SignInReply>(Answer));
         }
         else if (type == AUTHTYPE.FACEBOOK && auth.AccessTokenFacebook is { } token)
         {
-            Backend.SignInWithToken(LoginKind.Facebook, token, Answer);
+            Backend.SignInWithToken(LoginKind.Facebook, token, UnlessGivenUp<SignInReply>(Answer));
         }
         else if (type is AUTHTYPE.APPLE or AUTHTYPE.FACEBOOK)
         {
@@ -62,7 +65,7 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
         }
         else
         {
-            Backend.SignInWithDevice(Answer);
+            Backend.SignInWithDevice(UnlessGivenUp<SignInReply>(Answer));
         }
 
         void Answer(Result<SignInReply> result)
@@ -75,6 +78,12 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
             callback(result.Succeeded);
         }
     }
+
+    /// <summary>
+    /// Stops waiting for the calls under way. Their answers, when they come, change nothing and answer false:
+    /// the one who asked has gone on without them, and a cloud copy read then could stand in for a choice never offered.
+    /// </summary>
+    public void GiveUpCallsUnderWay() => _waitsGivenUp++;
 
     public bool IsValidUserName(string name) =>
         !string.IsNullOrWhiteSpace(name)
@@ -148,7 +157,7 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
             return;
         }
 
-        Backend.Call(operation, request, result =>
+        Backend.Call(operation, request, UnlessGivenUp<TReply>(result =>
         {
             if (result.Succeeded)
             {
@@ -160,6 +169,26 @@ public sealed partial class PlayFabAssistantS : Singleton<PlayFabAssistantS>
             }
 
             callback(result.Succeeded);
-        });
+        }));
+    }
+
+    private Action<Result<T>> UnlessGivenUp<T>(Action<Result<T>> answer)
+    {
+        int asked = _waitsGivenUp;
+        return result =>
+        {
+            if (asked == _waitsGivenUp)
+            {
+                answer(result);
+                return;
+            }
+
+            if (result.Succeeded)
+            {
+                Log.Warn("The back end answered after the game had stopped waiting; the answer is dropped.");
+            }
+
+            answer(Result<T>.Failure("No longer waited for."));
+        };
     }
 }

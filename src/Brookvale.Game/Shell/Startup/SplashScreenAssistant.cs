@@ -13,7 +13,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     private string strLoading = "";
     private int loadingCount;
 
-    /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
+    /// <summary>The cloud-data step is over, whichever way it went.</summary>
     public bool CheckPlayFabData { get; set; }
 
     public bool IsAskingPlayer => ui.Terms.IsOpen || ui.Update.IsOpen || ui.DataSync.IsOpen;
@@ -48,18 +48,51 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         return $"{dots} {strLoading} {dots}";
     }
 
-    public void SyncWithPlayFab()
+    /// <summary>
+    /// The cloud-data step: signs in, reads the cloud copy, then uploads the device's save, takes the cloud's or lets the player choose.
+    /// Each call is given the time that one call may take. A failure, or a call given up, ends the step on the device's save; nothing is uploaded then,
+    /// since the cloud may hold something newer.
+    /// </summary>
+    public IEnumerator<Wait> SyncWithPlayFab()
     {
         // Good for this start-up alone: left standing, it would let a later one replace the save unasked.
         var auth = AuthAssistantS.Instance;
         bool afterSignOut = auth.IsLoggingout;
         auth.IsLoggingout = false;
 
-        Backend.LoginWith(auth.GetCurrentAuthType(), IfItWorked(() =>
+        bool? signedIn = null;
+        Backend.LoginWith(auth.GetCurrentAuthType(), answer => signedIn = answer);
+        yield return AwaitCall("The sign-in to the back end", () => signedIn is not null);
+        if (signedIn != true)
         {
-            Backend.MakeUserData();
-            Backend.GetUserData(IfItWorked(() => SettleCloudCopy(takeUnasked: afterSignOut)));
-        }));
+            yield break;
+        }
+
+        bool? read = null;
+        Backend.MakeUserData();
+        Backend.GetUserData(answer => read = answer);
+        yield return AwaitCall("The read of the cloud copy", () => read is not null);
+        if (read != true)
+        {
+            yield break;
+        }
+
+        if (afterSignOut && !Backend.IsServerCopyDamaged)
+        {
+            Backend.SaveUserData(isServerData: true);
+        }
+        else if (Backend.NeedSelectUserData)
+        {
+            // The popup ends the step, once the player has chosen and what they chose is done.
+            ShowDataSyncPopup();
+            yield return AwaitCall("The upload of the kept save", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
+        }
+        else
+        {
+            bool uploaded = false;
+            Backend.UpdateUserData(_ => uploaded = true);
+            yield return AwaitCall("The upload of the save", () => uploaded);
+        }
     }
 
     protected override void OnCreate()
@@ -118,38 +151,22 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         yield return Wait.Until(() => Backend.IsInitialized);
 
         tracking.EventLoggingLaunchApp();
-        SyncWithPlayFab();
-        yield return Outside.WaitFor("The back end", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
+        yield return Wait.For(SyncWithPlayFab());
         CheckPlayFabData = true;
 
         tracking.EventLoggingLoadGameScene();
         Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
     }
 
-    private void SettleCloudCopy(bool takeUnasked)
+    /// <summary>Waits for one call with the patience of one; when that runs out, its answer is given up too.</summary>
+    private static Wait AwaitCall(string call, Func<bool> isAnswered, Func<bool>? playerIsAsked = null) => Wait.For(GiveUpUnanswered(call, isAnswered, playerIsAsked));
+
+    private static IEnumerator<Wait> GiveUpUnanswered(string call, Func<bool> isAnswered, Func<bool>? playerIsAsked)
     {
-        if (takeUnasked && !Backend.IsServerCopyDamaged)
+        yield return Outside.WaitFor(call, isAnswered, playerIsAsked);
+        if (!isAnswered())
         {
-            Backend.SaveUserData(isServerData: true);
-            CheckPlayFabData = true;
-        }
-        else if (Backend.NeedSelectUserData)
-        {
-            ShowDataSyncPopup();
-        }
-        else
-        {
-            Backend.UpdateUserData(_ => CheckPlayFabData = true);
+            Backend.GiveUpCallsUnderWay();
         }
     }
-
-    /// <summary>A failure ends the step on the device's save. Nothing is uploaded then, since the cloud may hold something newer.</summary>
-    private Action<bool> IfItWorked(Action next) => worked =>
-    {
-        CheckPlayFabData |= !worked;
-        if (!CheckPlayFabData)
-        {
-            next();
-        }
-    };
 }
