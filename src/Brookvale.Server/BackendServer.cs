@@ -11,12 +11,17 @@ public static class BackendServer
 {
     public const string KeyVariable = "BROOKVALE_API_KEY";
 
-    /// <exception cref="InvalidOperationException">There is no key.</exception>
+    /// <summary>Short enough to type, too long to guess.</summary>
+    public const int MinKeyLength = 16;
+
+    /// <exception cref="InvalidOperationException">There is no key, or it is too short.</exception>
     public static WebApplication Build(WebApplicationBuilder builder, string? apiKey, TimeProvider time)
     {
-        if (string.IsNullOrWhiteSpace(apiKey))
+        apiKey = apiKey?.Trim();
+        if (apiKey is not { Length: >= MinKeyLength })
         {
-            throw new InvalidOperationException($"Set {KeyVariable} to the key that the games will send, such as 40 random letters and digits.");
+            throw new InvalidOperationException(
+                $"Set {KeyVariable} to the key that the games will send, of {MinKeyLength} characters or more, such as 40 random letters and digits.");
         }
 
         var folder = builder.Configuration["data-dir"] ?? DefaultFolder();
@@ -27,7 +32,7 @@ public static class BackendServer
         var app = builder.Build();
         var backend = app.Services.GetRequiredService<BackendService>();
         var operatorFile = new OperatorFile(folder, problem => app.Logger.LogWarning("{Problem}", problem));
-        new Endpoints(backend, operatorFile, apiKey.Trim(), time).Map(app);
+        new Endpoints(backend, operatorFile, apiKey, time).Map(app);
         return app;
     }
 

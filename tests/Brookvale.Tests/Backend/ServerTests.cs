@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 using Brookvale.Backend;
@@ -14,6 +15,30 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void ItRefusesToStartWithoutItsKey() =>
         Assert.Throws<InvalidOperationException>(() => BackendServer.Build(WebApplication.CreateEmptyBuilder(new()), " ", TimeProvider.System));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("k")]
+    [InlineData("fifteen letters")]
+    public void AMissingOrShortKeyStopsTheServerWithAClearLine(string key)
+    {
+        using var folder = new ScratchFolder();
+        var start = new ProcessStartInfo("dotnet", [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment[BackendServer.KeyVariable] = key;
+        using var server = Process.Start(start)!;
+        if (!server.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            server.Kill();
+            Assert.Fail($"The server started with the key \"{key}\".");
+        }
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.StartsWith($"The server cannot start: Set {BackendServer.KeyVariable}", server.StandardError.ReadToEnd());
+    }
 
     [Fact]
     public async Task BadInputGetsA4xxAndAReason()
