@@ -1,6 +1,8 @@
+using System.Net;
 using Brookvale.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -29,11 +31,32 @@ public static class BackendServer
         builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes);
         builder.Services.AddSingleton(_ => new BackendService(folder, time));
 
+        var proxies = (builder.Configuration["trusted-proxy"] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var app = builder.Build();
+        if (proxies.Length > 0)
+        {
+            app.UseForwardedHeaders(ForwardedFrom(proxies));
+        }
+
         var backend = app.Services.GetRequiredService<BackendService>();
         var operatorFile = new OperatorFile(folder, problem => app.Logger.LogWarning("{Problem}", problem));
         new Endpoints(backend, operatorFile, apiKey, time).Map(app);
         return app;
+    }
+
+    /// <summary>Takes the caller's address from the last <c>X-Forwarded-For</c> entry, but only on a connection from one of these proxies.</summary>
+    /// <exception cref="FormatException">One of them is no IP address.</exception>
+    private static ForwardedHeadersOptions ForwardedFrom(string[] proxies)
+    {
+        var options = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        options.KnownProxies.Clear();
+        options.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+        {
+            options.KnownProxies.Add(IPAddress.Parse(proxy));
+        }
+
+        return options;
     }
 
     private static string DefaultFolder() =>

@@ -62,8 +62,8 @@ internal sealed class Endpoints(BackendService backend, OperatorFile operatorFil
     }
 
     /// <summary>
-    /// The address of the connection, never what a header claims. One computer on IPv6 usually has a whole /64 network
-    /// to itself, so that network counts as one address.
+    /// The address of the connection, or the one that a trusted proxy reports; never what a caller claims. One computer on
+    /// IPv6 usually has a whole /64 network to itself, so that network counts as one address.
     /// </summary>
     private static string AddressOf(IPAddress? address)
     {

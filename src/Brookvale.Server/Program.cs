@@ -10,6 +10,8 @@ internal static class Program
 
           --urls URL       where to listen (default http://localhost:5000)
           --data-dir DIR   where the database and operator.json are kept
+          --trusted-proxy ADDRESS[,ADDRESS]
+                           proxies whose X-Forwarded-For header tells where a call came from
 
         The key of the cloud functions, of {BackendServer.MinKeyLength} characters or more, is read from {BackendServer.KeyVariable}.
         """;

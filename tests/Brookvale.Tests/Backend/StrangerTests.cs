@@ -65,6 +65,25 @@ public sealed class StrangerTests : IDisposable
     }
 
     [Fact]
+    public async Task BehindATrustedProxyEachCallerIsCountedByTheAddressItReports()
+    {
+        const string Proxy = "127.0.0.5";
+        using var proxied = new LiveServer(_time, "--trusted-proxy", Proxy);
+        using var owner = new ServerCaller(proxied, Proxy) { ForwardedFor = "192.0.2.1" };
+        using var stranger = new ServerCaller(proxied, Proxy) { ForwardedFor = "192.0.2.66" };
+        using var pretender = new ServerCaller(proxied, "127.0.0.3") { ForwardedFor = "192.0.2.66" };
+        Assert.Equal(HttpStatusCode.OK, (await owner.LogIn(Name, Passphrase, create: true)).Status);
+        for (var i = 0; i < Limits.WrongPassphrases; i++)
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, (await stranger.LogIn(Name, "wrong guess")).Status);
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await stranger.LogIn(Name, Passphrase)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await owner.LogIn(Name, Passphrase)).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await pretender.LogIn(Name, "wrong guess")).Status);
+    }
+
+    [Fact]
     public async Task RenewalGivesANewTokenAndRetiresTheOld()
     {
         var first = (await _owner.LogIn(Name, Passphrase, create: true)).Value!;
