@@ -8,7 +8,7 @@ public sealed class BackendService : IDisposable
 {
     public const string FileName = "backend.db";
 
-    private readonly Dictionary<string, Func<string?, string, string>> _handlers = [];
+    private readonly Dictionary<string, Func<Caller, string, string>> _handlers = [];
     private readonly Database _database;
     private readonly Players _players;
 
@@ -16,23 +16,25 @@ public sealed class BackendService : IDisposable
     public BackendService(string folder, TimeProvider time, bool durable = true)
     {
         _database = new Database(Path.Combine(folder, FileName), durable);
-        var identities = new Identities(_database, time);
-        var records = new Records(_database);
+        var quotas = new Quotas(time);
+        var identities = new Identities(_database, quotas, time);
+        var records = new Records(_database, quotas);
         var leaderboards = new Leaderboards(_database);
-        _players = new Players(_database, identities, time);
+        _players = new Players(_database, identities, quotas, time);
 
-        Map(Operations.Passphrase, (_, request) => identities.Authenticate(request));
+        Map(Operations.Passphrase, identities.Authenticate);
         Map(Operations.RenewIdentity, (_, request) => identities.Renew(request));
-        Map(Operations.SignIn, (_, request) => _database.InTransaction(() => _players.SignIn(request)));
-        MapForPlayer(Operations.ReadData, (caller, request) => records.Read(Own(caller, request.PlayerId)));
-        MapForPlayer(Operations.WriteData, (caller, request) => records.Write(Own(caller, request.PlayerId), request));
-        MapForPlayer(Operations.Delete, (caller, request) => _players.Delete(Own(caller, request.PlayerId)));
-        MapForPlayer(Operations.Rename, _players.Rename);
-        MapForPlayer(Operations.SetStatistic, leaderboards.Set);
-        MapForPlayer(Operations.ReadLeaderboard, leaderboards.Read);
+        Map(Operations.SignOut, (_, request) => identities.SignOut(request));
+        Map(Operations.SignIn, (caller, request) => _database.InTransaction(() => _players.SignIn(caller, request)));
+        MapForPlayer(Operations.ReadData, (_, player, request) => records.Read(Own(player, request.PlayerId)));
+        MapForPlayer(Operations.WriteData, (caller, player, request) => records.Write(caller, Own(player, request.PlayerId), request));
+        MapForPlayer(Operations.Delete, (_, player, request) => _players.Delete(Own(player, request.PlayerId)));
+        MapForPlayer(Operations.Rename, (_, player, request) => _players.Rename(player, request));
+        MapForPlayer(Operations.SetStatistic, (_, player, request) => leaderboards.Set(player, request));
+        MapForPlayer(Operations.ReadLeaderboard, (_, player, request) => leaderboards.Read(player, request));
     }
 
-    public Reply Handle(string operation, string? sessionToken, string body)
+    public Reply Handle(string operation, Caller caller, string body)
     {
         if (!_handlers.TryGetValue(operation, out var handler))
         {
@@ -41,7 +43,7 @@ public sealed class BackendService : IDisposable
 
         try
         {
-            return new Reply(HttpStatusCode.OK, handler(sessionToken, body));
+            return new Reply(HttpStatusCode.OK, handler(caller, body));
         }
         catch (RefusalException refusal)
         {
@@ -60,10 +62,10 @@ public sealed class BackendService : IDisposable
     private static string Own(string caller, string player) =>
         caller == player ? player : throw new RefusalException(HttpStatusCode.Forbidden, "A session reaches only its own player's data.");
 
-    private void MapForPlayer<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string, TRequest, TReply> handle) =>
-        Map(operation, (token, request) => _database.InTransaction(() => handle(_players.OwnerOf(token), request)));
+    private void MapForPlayer<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<Caller, string, TRequest, TReply> handle) =>
+        Map(operation, (caller, request) => _database.InTransaction(() => handle(caller, _players.OwnerOf(caller.SessionToken), request)));
 
-    private void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<string?, TRequest, TReply> handle) =>
-        _handlers[operation.Name] = (token, body) =>
-            JsonSerializer.Serialize(handle(token, JsonSerializer.Deserialize(body, operation.Request) ?? throw new JsonException()), operation.Reply);
+    private void Map<TRequest, TReply>(Operation<TRequest, TReply> operation, Func<Caller, TRequest, TReply> handle) =>
+        _handlers[operation.Name] = (caller, body) =>
+            JsonSerializer.Serialize(handle(caller, JsonSerializer.Deserialize(body, operation.Request) ?? throw new JsonException()), operation.Reply);
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Brookvale.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -11,7 +12,7 @@ internal sealed class Endpoints(BackendService backend, OperatorFile operatorFil
     private const int SignInsPerMinute = 60;
     private const string Bearer = "Bearer ";
 
-    private readonly AttemptLimiter _signIns = new(SignInsPerMinute, TimeSpan.FromMinutes(1), time);
+    private readonly Allowance _signIns = new(SignInsPerMinute, TimeSpan.FromMinutes(1), time);
 
     public void Map(WebApplication app)
     {
@@ -49,12 +50,40 @@ internal sealed class Endpoints(BackendService backend, OperatorFile operatorFil
     private Reply CallBackend(HttpRequest request, string body)
     {
         var operation = request.RouteValues["operation"] as string ?? "";
-        if (operation.StartsWith(Operations.SignInPrefix, StringComparison.Ordinal) && !_signIns.TryAttempt($"{request.HttpContext.Connection.RemoteIpAddress}"))
+        var address = AddressOf(request.HttpContext.Connection.RemoteIpAddress);
+        if (operation.StartsWith(Operations.SignInPrefix, StringComparison.Ordinal) && !_signIns.TryTake(address))
         {
             return Reply.Refuse(HttpStatusCode.TooManyRequests, "Too many sign-in attempts from this address. Try again in a minute.");
         }
 
         var authorization = request.Headers.Authorization.ToString();
-        return backend.Handle(operation, authorization.StartsWith(Bearer, StringComparison.Ordinal) ? authorization[Bearer.Length..] : null, body);
+        var session = authorization.StartsWith(Bearer, StringComparison.Ordinal) ? authorization[Bearer.Length..] : null;
+        return backend.Handle(operation, new Caller(session, address), body);
+    }
+
+    /// <summary>
+    /// The address of the connection, or the one that a trusted proxy reports; never what a caller claims. One computer on
+    /// IPv6 usually has a whole /64 network to itself, so that network counts as one address.
+    /// </summary>
+    private static string AddressOf(IPAddress? address)
+    {
+        if (address is null)
+        {
+            return "unknown";
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4().ToString();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6 || IPAddress.IsLoopback(address))
+        {
+            return address.ToString();
+        }
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return $"{new IPAddress(bytes)}/64";
     }
 }

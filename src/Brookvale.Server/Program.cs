@@ -5,13 +5,15 @@ namespace Brookvale.Server;
 
 internal static class Program
 {
-    private const string Usage = $"""
+    private static readonly string Usage = $"""
         Serves Brookvale's back end over HTTP.
 
           --urls URL       where to listen (default http://localhost:5000)
           --data-dir DIR   where the database and operator.json are kept
+          --trusted-proxy ADDRESS[,ADDRESS]
+                           proxies whose X-Forwarded-For header tells where a call came from
 
-        The key of the cloud functions is read from {BackendServer.KeyVariable}.
+        The key of the cloud functions, of {BackendServer.MinKeyLength} characters or more, is read from {BackendServer.KeyVariable}.
         """;
 
     private static int Main(string[] args)

@@ -12,11 +12,14 @@ public sealed class LiveServer : IDisposable
 
     private readonly ScratchFolder _folder = new();
     private readonly TimeProvider _time;
+    private readonly string[] _settings;
     private WebApplication? _app;
 
-    public LiveServer(TimeProvider? time = null)
+    /// <param name="settings">More of the server's command line, such as <c>--trusted-proxy</c> and an address.</param>
+    public LiveServer(TimeProvider? time = null, params string[] settings)
     {
         _time = time ?? TimeProvider.System;
+        _settings = settings;
         Start();
     }
 
@@ -32,7 +35,7 @@ public sealed class LiveServer : IDisposable
     public void Start()
     {
         // No watching of settings files: the system allows few watchers, and tests start many servers.
-        var builder = WebApplication.CreateSlimBuilder(["--urls", Url.AbsoluteUri, "--data-dir", Folder, "--hostBuilder:reloadConfigOnChange", "false"]);
+        var builder = WebApplication.CreateSlimBuilder(["--urls", Url.AbsoluteUri, "--data-dir", Folder, "--hostBuilder:reloadConfigOnChange", "false", .. _settings]);
         builder.Logging.ClearProviders();
         _app = BackendServer.Build(builder, Key, _time);
         Task.Run(() => _app.StartAsync()).Wait();

@@ -4,9 +4,9 @@ using static Brookvale.Backend.RefusalException;
 namespace Brookvale.Backend;
 
 /// <summary>The players' accounts and their sessions.</summary>
-internal sealed class Players(Database database, Identities identities, TimeProvider time)
+internal sealed class Players(Database database, Identities identities, Quotas quotas, TimeProvider time)
 {
-    public SignInReply SignIn(SignInRequest request)
+    public SignInReply SignIn(Caller caller, SignInRequest request)
     {
         Require(request.TitleId == Operations.TitleId, "This back end serves another title.");
         Require(Enum.IsDefined(request.Kind), "The kind of sign-in is unknown.");
@@ -14,13 +14,21 @@ internal sealed class Players(Database database, Identities identities, TimeProv
         Require(request.DeviceModel.Length <= Limits.MaxLabelLength && request.OperatingSystem.Length <= Limits.MaxLabelLength, "The device's description is too long.");
         Require(request.Region.Length <= 3, "The region must be a country code.");
 
-        var subject = request.Kind == LoginKind.Device ? Secrets.Digest(request.Proof) : identities.OwnerOf(request.Kind, request.Proof);
+        var isDevice = request.Kind == LoginKind.Device;
+        var subject = isDevice ? Secrets.Digest(request.Proof) : identities.OwnerOf(request.Kind, request.Proof);
         var created = request.CreateAccount
             && database.Execute("INSERT OR IGNORE INTO players (id, kind, subject) VALUES ($1, $2, $3)", Secrets.NewId(), request.Kind, subject) == 1;
+        if (created && isDevice)
+        {
+            // An account behind a name was counted when the name was taken.
+            quotas.TakeNewAccount(caller);
+        }
+
         var id = database.Text("SELECT id FROM players WHERE kind = $1 AND subject = $2", request.Kind, subject)
             ?? throw new RefusalException(HttpStatusCode.Unauthorized, "There is no such account.");
         database.Execute("UPDATE players SET device = $2, region = $3 WHERE id = $1", id, $"{request.DeviceModel}, {request.OperatingSystem}", request.Region);
-        return new SignInReply(id, OpenSession(id), created, database.Text("SELECT display_name FROM players WHERE id = $1", id)!);
+        var session = OpenSession(id, isDevice ? null : Secrets.Digest(request.Proof));
+        return new SignInReply(id, session, created, database.Text("SELECT display_name FROM players WHERE id = $1", id)!);
     }
 
     public string OwnerOf(string? sessionToken) =>
@@ -42,11 +50,14 @@ internal sealed class Players(Database database, Identities identities, TimeProv
         return new Nothing();
     }
 
-    private string OpenSession(string player)
+    /// <param name="identityToken">The digest of the identity token that opens it, which takes the session with it when it is retired.</param>
+    private string OpenSession(string player, string? identityToken)
     {
         var (token, now) = (Secrets.NewToken(), time.GetUtcNow());
         database.Execute("DELETE FROM sessions WHERE expires <= $1", now.ToUnixTimeSeconds());
-        database.Execute("INSERT INTO sessions VALUES ($1, $2, $3)", Secrets.Digest(token), player, (now + Limits.SessionLifetime).ToUnixTimeSeconds());
+        database.Execute(
+            "INSERT INTO sessions (digest, player, expires, opened_by) VALUES ($1, $2, $3, $4)",
+            Secrets.Digest(token), player, (now + Limits.SessionLifetime).ToUnixTimeSeconds(), (object?)identityToken ?? DBNull.Value);
         return token;
     }
 }

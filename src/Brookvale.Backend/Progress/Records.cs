@@ -1,16 +1,17 @@
 using System.Net;
+using System.Text;
 using static Brookvale.Backend.RefusalException;
 
 namespace Brookvale.Backend;
 
 /// <summary>Each player's stored entries, under one data version that counts their writes.</summary>
-internal sealed class Records(Database database)
+internal sealed class Records(Database database, Quotas quotas)
 {
     public UserData Read(string player) => new(
         database.Query("SELECT key, value FROM entries WHERE player = $1", row => (row.GetString(0), row.GetString(1)), player).ToDictionary(),
         VersionOf(player));
 
-    public WriteDataReply Write(string player, WriteDataRequest request)
+    public WriteDataReply Write(Caller caller, string player, WriteDataRequest request)
     {
         Require(request.Entries.Count > 0, "There is nothing to write.");
         Require(
@@ -33,6 +34,7 @@ internal sealed class Records(Database database)
             database.Number("SELECT count(*) FROM entries WHERE player = $1", player) <= Limits.EntriesPerPlayer,
             $"A player keeps at most {Limits.EntriesPerPlayer} entries.");
         database.Execute("UPDATE players SET data_version = $2 WHERE id = $1", player, version + 1);
+        quotas.TakeWrite(caller, player, request.Entries.Sum(entry => (long)Encoding.UTF8.GetByteCount(entry.Key) + Encoding.UTF8.GetByteCount(entry.Value)));
         return new WriteDataReply(version + 1);
     }
 

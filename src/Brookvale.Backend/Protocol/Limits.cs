@@ -14,8 +14,13 @@ public static class Limits
     public const int StatisticsPerPlayer = 16;
     public const int LeaderboardPage = 100;
     public const int WrongPassphrases = 5;
+    public const int UnfamiliarGuesses = 10;
+    public const int NewAccountsPerAddress = 10;
+    public const int BytesWrittenPerPlayer = 4 * 1024 * 1024;
 
     public static readonly TimeSpan Lockout = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan NewAccountWindow = TimeSpan.FromHours(1);
+    public static readonly TimeSpan WriteWindow = TimeSpan.FromHours(1);
     public static readonly TimeSpan SessionLifetime = TimeSpan.FromHours(24);
     public static readonly TimeSpan IdentityLifetime = TimeSpan.FromDays(60);
 

@@ -17,6 +17,8 @@ public static class Operations
 
     public static Operation<IdentityTokenRequest, IdentityGrant> RenewIdentity => new(SignInPrefix + "renew", Json.IdentityTokenRequest, Json.IdentityGrant);
 
+    public static Operation<IdentityTokenRequest, Nothing> SignOut => new(SignInPrefix + "sign-out", Json.IdentityTokenRequest, Json.Nothing);
+
     public static Operation<SignInRequest, SignInReply> SignIn => new(SignInPrefix + "session", Json.SignInRequest, Json.SignInReply);
 
     public static Operation<PlayerRequest, UserData> ReadData => new("player/read", Json.PlayerRequest, Json.UserData);

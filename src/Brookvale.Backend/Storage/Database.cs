@@ -24,7 +24,7 @@ internal sealed class Database : IDisposable
                 Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = MEMORY");
             }
 
-            InTransaction(() => Execute(Schema.Tables));
+            InTransaction(Migrate);
         }
         catch
         {
@@ -32,6 +32,12 @@ internal sealed class Database : IDisposable
             throw;
         }
     }
+
+    public void InTransaction(Action work) => InTransaction(() =>
+    {
+        work();
+        return 0;
+    });
 
     public T InTransaction<T>(Func<T> work)
     {
@@ -81,6 +87,16 @@ internal sealed class Database : IDisposable
         lock (_turn)
         {
             _connection.Dispose();
+        }
+    }
+
+    private void Migrate()
+    {
+        Execute(Schema.Tables);
+        for (var done = Number("PRAGMA user_version"); done < Schema.Changes.Length; done++)
+        {
+            Execute(Schema.Changes[done]);
+            Execute($"PRAGMA user_version = {done + 1}");
         }
     }
 

@@ -39,4 +39,14 @@ internal static class Schema
             PRIMARY KEY (player, name));
         CREATE INDEX IF NOT EXISTS ranking ON statistics (name, value DESC, player);
         """;
+
+    /// <summary>The changes since the first file, in order. A file's user_version counts those it has had; a new file has them all.</summary>
+    public static readonly string[] Changes =
+    [
+        // A session remembers the identity token that opened it, so that signing out ends it too.
+        """
+        ALTER TABLE sessions ADD COLUMN opened_by TEXT REFERENCES identity_tokens ON DELETE CASCADE;
+        CREATE INDEX sessions_by_identity_token ON sessions (opened_by);
+        """,
+    ];
 }

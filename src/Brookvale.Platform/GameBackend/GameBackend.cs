@@ -14,6 +14,17 @@ internal sealed class GameBackend(BackendConnection connection, Dispatcher dispa
 
     public void SignInWithToken(LoginKind provider, string token, Action<Result<SignInReply>> answer) => SignIn(provider, () => token, answer);
 
+    public void SignOut(LoginKind provider, string token)
+    {
+        if (_session?.SignIn.Proof == token)
+        {
+            _session = null;
+        }
+
+        var request = new IdentityTokenRequest(provider, token);
+        dispatcher.Run($"Signing out of the {provider} account", cancellation => connection.Send(Operations.SignOut, request, null, cancellation), static _ => { });
+    }
+
     public void Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<Result<TReply>> answer)
     {
         var session = _session;

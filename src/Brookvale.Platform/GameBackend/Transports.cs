@@ -24,7 +24,7 @@ internal sealed class EmbeddedTransport(Func<BackendService> open) : IBackendTra
         }
     }
 
-    public Reply Send(string operation, string? sessionToken, string body, CancellationToken cancellation) => Open().Handle(operation, sessionToken, body);
+    public Reply Send(string operation, string? sessionToken, string body, CancellationToken cancellation) => Open().Handle(operation, new Caller(sessionToken, Address: null), body);
 
     public void Dispose()
     {

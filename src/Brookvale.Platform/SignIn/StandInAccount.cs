@@ -11,6 +11,7 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
     private static readonly TimeSpan RenewalLimit = TimeSpan.FromSeconds(3);
 
     private readonly string _key = connection.CredentialName($"{provider}Grant");
+    private bool _isRestored;
 
     /// <summary>The back end no longer accepts the remembered grant.</summary>
     public event Action? Revoked;
@@ -19,25 +20,24 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
     public IdentityGrant? Grant =>
         credentials.Get(_key) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, ProtocolJson.Default.IdentityGrant) : null;
 
-    /// <summary>Renews the remembered grant. It is dropped if the back end rejects it, and kept if the back end cannot be reached.</summary>
-    public void Restore(Action done) => dispatcher.Run($"Restoring the {provider} sign-in", cancellation =>
+    /// <summary>
+    /// Renews the remembered grant, once a run: each renewal retires the token before. It is dropped if the back end
+    /// rejects it, and kept if the back end cannot be reached.
+    /// </summary>
+    public void Restore(Action done)
     {
-        credentials.WaitUntilLoaded();
-        return Grant is { } grant ? connection.Send(Operations.RenewIdentity, new IdentityTokenRequest(provider, grant.Token), null, cancellation) : null;
-    }, result =>
-    {
-        if (result.Value is { } renewed)
+        if (_isRestored)
         {
-            Remember(renewed);
-        }
-        else if (result.Refusal == HttpStatusCode.Unauthorized)
-        {
-            Forget();
-            Revoked?.Invoke();
+            dispatcher.Post(done);
+            return;
         }
 
-        done();
-    }, RenewalLimit);
+        dispatcher.Run($"Restoring the {provider} sign-in", cancellation =>
+        {
+            credentials.WaitUntilLoaded();
+            return Grant is { } grant ? connection.Send(Operations.RenewIdentity, new IdentityTokenRequest(provider, grant.Token), null, cancellation) : null;
+        }, result => Restored(result, done), RenewalLimit);
+    }
 
     /// <summary>Asks the player; answers null when they cancel.</summary>
     public void Prompt(Action<IdentityGrant?> answer)
@@ -67,4 +67,20 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
 
     private void Authenticate(PassphraseRequest request, Action<Result<IdentityGrant>> answer) =>
         dispatcher.Run($"The {provider} sign-in", cancellation => connection.Send(Operations.Passphrase, request, null, cancellation), answer);
+
+    private void Restored(Result<IdentityGrant?> result, Action done)
+    {
+        _isRestored = true;
+        if (result.Value is { } renewed)
+        {
+            Remember(renewed);
+        }
+        else if (result.Refusal == HttpStatusCode.Unauthorized)
+        {
+            Forget();
+            Revoked?.Invoke();
+        }
+
+        done();
+    }
 }

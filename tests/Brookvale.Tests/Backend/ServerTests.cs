@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using Brookvale.Backend;
 using Brookvale.Server;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 
 namespace Brookvale.Tests;
 
@@ -14,6 +18,30 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void ItRefusesToStartWithoutItsKey() =>
         Assert.Throws<InvalidOperationException>(() => BackendServer.Build(WebApplication.CreateEmptyBuilder(new()), " ", TimeProvider.System));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("k")]
+    [InlineData("fifteen letters")]
+    public void AMissingOrShortKeyStopsTheServerWithAClearLine(string key)
+    {
+        using var folder = new ScratchFolder();
+        var start = new ProcessStartInfo("dotnet", [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment[BackendServer.KeyVariable] = key;
+        using var server = Process.Start(start)!;
+        if (!server.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            server.Kill();
+            Assert.Fail($"The server started with the key \"{key}\".");
+        }
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.StartsWith($"The server cannot start: Set {BackendServer.KeyVariable}", server.StandardError.ReadToEnd());
+    }
 
     [Fact]
     public async Task BadInputGetsA4xxAndAReason()
@@ -78,11 +106,49 @@ public sealed class ServerTests : IDisposable
         Assert.Equal("[1,2]", (string?)(await Post("prod/config/", "")).Reply["table"]);
     }
 
+    [Fact]
+    public async Task AFileWrittenBeforeSessionsKnewTheirIdentityTokenStillServes()
+    {
+        var expires = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeSeconds();
+        var file = Path.Combine(_server.Folder, BackendService.FileName);
+        _server.Stop();
+        File.Delete(file);
+        using (var old = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = $"""
+                CREATE TABLE identities (id TEXT PRIMARY KEY, provider INTEGER NOT NULL, name TEXT NOT NULL, passphrase_hash TEXT NOT NULL, UNIQUE (provider, name));
+                CREATE TABLE identity_tokens (digest TEXT PRIMARY KEY, identity TEXT NOT NULL REFERENCES identities ON DELETE CASCADE, expires INTEGER NOT NULL);
+                CREATE TABLE players (id TEXT PRIMARY KEY, kind INTEGER NOT NULL, subject TEXT NOT NULL, display_name TEXT NOT NULL DEFAULT '',
+                    device TEXT NOT NULL DEFAULT '', region TEXT NOT NULL DEFAULT '', data_version INTEGER NOT NULL DEFAULT 0, UNIQUE (kind, subject));
+                CREATE TABLE sessions (digest TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, expires INTEGER NOT NULL);
+                INSERT INTO identities VALUES ('I1', 1, 'HAZEL', 'no passphrase');
+                INSERT INTO identity_tokens VALUES ('{Digest("old identity token")}', 'I1', {expires});
+                INSERT INTO players (id, kind, subject) VALUES ('P1', 1, 'I1');
+                INSERT INTO sessions VALUES ('{Digest("old session")}', 'P1', {expires});
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        _server.Start();
+        using var caller = new ServerCaller(_server);
+        Assert.Equal(HttpStatusCode.OK, await caller.Read(new SignInReply("P1", "old session", false, "")));
+        var grant = (await caller.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, "old identity token"))).Value!;
+        var session = (await caller.SignIn(LoginKind.Facebook, grant.Token)).Value!;
+        Assert.Equal("P1", session.PlayerId);
+
+        Assert.Equal(HttpStatusCode.OK, (await caller.Call(Operations.SignOut, new IdentityTokenRequest(LoginKind.Facebook, grant.Token))).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, await caller.Read(session));
+    }
+
     public void Dispose()
     {
         _http.Dispose();
         _server.Dispose();
     }
+
+    private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     private static string VersionRead(string platform) =>
         $$"""{ "operation": "read", "payload": { "TableName": "VersionData", "Key": { "Title": "Brookvale", "Platform": "{{platform}}" } } }""";

@@ -1,3 +1,6 @@
+using System.Net;
+using Brookvale.Backend;
+using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
@@ -75,6 +78,58 @@ public sealed class AccountTests : IDisposable
         game.KeepSave("Server");
         Assert.Equal(999, game.Profile.user_gold);
         Assert.Equal(platform == PlatformName.IPhone, AuthAssistantS.Instance.IsLoggedInApple);
+    }
+
+    [Theory]
+    [InlineData(PlatformName.Android, "Facebook")]
+    [InlineData(PlatformName.IPhone, "Apple")]
+    public async Task ARestartRenewsTheSignInAndSigningOutRetiresIt(PlatformName platform, string provider)
+    {
+        using var game = SignedUp(gold: 111, platform, provider);
+        var kind = Enum.Parse<LoginKind>(provider);
+        var first = TokenOf(game, kind);
+
+        game.Restart();
+        var renewed = TokenOf(game, kind);
+        Assert.NotEqual(first, renewed);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(kind, first)).Status);
+
+        game.Open("Hud/Settings");
+        game.Tap($"{provider}Logout");
+        game.AwaitReload();
+        Assert.Equal(AUTHTYPE.DEVICEID, AuthAssistantS.Instance.GetCurrentAuthType());
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(kind, renewed)).Status);
+    }
+
+    [Fact]
+    public async Task ASignUpTurnedAwayAsOneTooManyShowsTheUsualRefusal()
+    {
+        using var game = GameOn(_server).Start(SaveWith(gold: 111));
+        using (var caller = new ServerCaller(_server))
+        {
+            // The game's own device account was the first.
+            for (var i = 1; i < Limits.NewAccountsPerAddress; i++)
+            {
+                Assert.Equal(HttpStatusCode.OK, (await caller.SignInWithNewDevice()).Status);
+            }
+        }
+
+        game.Open("Hud/Settings");
+        game.Tap("FacebookLogin");
+        game.AwaitPopup("SignIn");
+        game.Type("hazel\t");
+        game.Type("correct horse");
+        game.Tap("SignIn/Create");
+        game.Step(2);
+        Assert.Equal([LocalizationAssistant.Text("TEXT_SIGNIN_LOCKED")], game.Texts("SignIn/Status"));
+
+        // A new computer at the same address cannot make the device account that a sign-in starts from.
+        using var other = GameOn(_server).Start(SaveWith(gold: 222));
+        other.Open("Hud/Settings");
+        other.Tap("FacebookLogin");
+        other.Step(2);
+        Assert.Equal([LocalizationAssistant.Text("TEXT_NOTI_CHECK_NETWORK")], other.Texts("Alarm"));
+        Assert.Equal(222, other.Profile.user_gold);
     }
 
     [Theory]
@@ -196,6 +251,19 @@ public sealed class AccountTests : IDisposable
     }
 
     public void Dispose() => _server.Dispose();
+
+    private static string TokenOf(HeadlessGame game, LoginKind kind)
+    {
+        game.Stage.MakeCurrent();
+        var auth = AuthAssistantS.Instance;
+        return (kind == LoginKind.Apple ? auth.IdentityTokenApple : auth.AccessTokenFacebook)!;
+    }
+
+    private async Task<Answer<IdentityGrant>> Renew(LoginKind kind, string token)
+    {
+        using var caller = new ServerCaller(_server);
+        return await caller.Call(Operations.RenewIdentity, new IdentityTokenRequest(kind, token));
+    }
 
     private HeadlessGame SignedUp(int gold, PlatformName platform = PlatformName.Linux, string provider = "Facebook", double answerSeconds = 0)
     {

@@ -13,6 +13,8 @@ internal sealed class BadlyReadingBackend(IGameBackend real, bool hangs) : IGame
 
     public void SignInWithToken(LoginKind provider, string token, Action<Result<SignInReply>> answer) => real.SignInWithToken(provider, token, answer);
 
+    public void SignOut(LoginKind provider, string token) => real.SignOut(provider, token);
+
     public void Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<Result<TReply>> answer)
     {
         if (operation.Name != Operations.ReadData.Name)

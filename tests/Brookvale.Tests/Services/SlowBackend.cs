@@ -10,6 +10,8 @@ internal sealed class SlowBackend(IGameBackend real, TimeProvider clock, TimeSpa
 
     public void SignInWithToken(LoginKind provider, string token, Action<Result<SignInReply>> answer) => real.SignInWithToken(provider, token, Late(answer));
 
+    public void SignOut(LoginKind provider, string token) => real.SignOut(provider, token);
+
     public void Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<Result<TReply>> answer) =>
         real.Call(operation, request, Late(answer));
 

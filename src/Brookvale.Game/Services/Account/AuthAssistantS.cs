@@ -78,6 +78,7 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
     {
         if (Facebook.IsInitialized)
         {
+            SignOutOfBackend(LoginKind.Facebook, AccessTokenFacebook);
             Facebook.LogOut();
             SaveCurrentAuthType(AUTHTYPE.DEVICEID);
         }
@@ -95,6 +96,7 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
 
     public void LogoutWithApple()
     {
+        SignOutOfBackend(LoginKind.Apple, IdentityTokenApple);
         Credentials.Delete(KEY_PREFS_APPLEUSERID);
         Credentials.Delete(KEY_PREFS_APPLEIDENTITYTOKEN);
         SaveCurrentAuthType(AUTHTYPE.DEVICEID);
@@ -141,6 +143,14 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
         }
     }
 
+    private static void SignOutOfBackend(LoginKind provider, string? token)
+    {
+        if (!string.IsNullOrEmpty(token))
+        {
+            Outside.Services.Backend.SignOut(provider, token);
+        }
+    }
+
     private static void AskApple(Action<IAppleSignIn, Action<IdentityGrant?>> ask, Action<string?, string?> callback)
     {
         if (Apple is { } apple)
@@ -181,7 +191,8 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
             yield return Wait.Until(() => authorized is not null);
         }
 
-        if (authorized == false && _currentAuthType == AUTHTYPE.APPLE)
+        // Also for an authorised user: the check may have renewed the token, and a quick login hands over the one now good.
+        if (_currentAuthType == AUTHTYPE.APPLE)
         {
             bool answered = false;
             AttemptQuickLogin((userId, token) =>
