@@ -6,9 +6,7 @@ public sealed class AlarmView(AlarmLayout ui) : Component
     private const float fadeTime = 0.05f;
     private const float showingTime = 1;
     private static readonly Rgba defaultColor = Rgba.White;
-
-    // Pure red is hard to read on the dark toast.
-    private static readonly Rgba warningColor = Rgba.Hex(0xff9c8a);
+    private static readonly Rgba warningColor = new(1, 0, 0);
 
     private Tween? _showing;
 
