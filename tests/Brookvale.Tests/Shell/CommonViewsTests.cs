@@ -1,4 +1,3 @@
-using Brookvale.Game.Board;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
 
