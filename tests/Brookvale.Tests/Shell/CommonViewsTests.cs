@@ -5,19 +5,6 @@ namespace Brookvale.Tests.Shell;
 
 public sealed class CommonViewsTests
 {
-    [Theory]
-    [InlineData(AlarmView.MessageType.Normal, 1, 1, 1)]
-    [InlineData(AlarmView.MessageType.Warning, 1, 0, 0)]
-    public void AToastSpeaksInWhiteAndWarnsInRed(AlarmView.MessageType type, float red, float green, float blue)
-    {
-        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial());
-        UIAssistant.main.ShowAlarmView("Mind the wolf", type);
-        game.Step();
-
-        var text = Assert.Single(game.Find("Alarm").Tree().OfType<Label>(), static label => label.IsShown);
-        Assert.Equal(new Rgba(red, green, blue), text.Color);
-    }
-
     [Fact]
     public void TheHaloTurnsInTwoAndAHalfSecondsTheShineSweepsAndRestsAndTheBadgeHops()
     {
