@@ -23,8 +23,16 @@ public sealed class ProjectParameters : SceneSingleton<ProjectParameters>
     /// <summary>The distance between board cells, in world units.</summary>
     public float slot_offset { get; set; } = 0.7f;
 
+    /// <summary>The volume of the music at its loudest.</summary>
     public float music_volume_max { get; set; } = 0.7f;
 
+    /// <summary>The volume of an effect played at full volume, so that effects stay under the music.</summary>
+    public float sfx_volume_max { get; set; } = 0.4f;
+
+    /// <summary>The size of an item on the board, as a share of a cell's picture.</summary>
+    public float chip_scale { get; set; } = 1;
+
+    /// <summary>The size of a bubbled item, as a share of <see cref="chip_scale"/>.</summary>
     public float bubble_scale { get; set; } = 0.8f;
 
     public float fx_puzzle_scale { get; set; } = 0.3f;

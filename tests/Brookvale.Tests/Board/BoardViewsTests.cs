@@ -9,6 +9,17 @@ public sealed class BoardViewsTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
 
+    // The button's drawn width in each frame of half a second, the first being its full width, and 0 once it is gone.
+    private List<float> Widths(Node button)
+    {
+        float full = button.Parent!.ScreenRect.Size.X;
+        return [full, .. Enumerable.Range(0, 31).Select(_ =>
+        {
+            _game.Step();
+            return button.ActiveInTree ? button.ScreenRect.Size.X : 0;
+        })];
+    }
+
     private static string[] OnBoard => [.. Slot.Snapshot().Where(slot => slot.HasChip).Select(slot => slot.Item.ToString())];
 
     public void Dispose() => _game.Dispose();
@@ -107,6 +118,22 @@ public sealed class BoardViewsTests : IDisposable
         Assert.False(_game.ChipAt(0, 1)!.IsOpened());
         Assert.Contains(2, _game.Profile.GetItemUnlockLevelList("Gold"));
         Assert.False(_game.Sees("Bonus"));
+    }
+
+    [Fact]
+    public void TheBonusButtonSwellsInAndShrinksAwayInHalfASecondBySizeAndScaleAtOnce()
+    {
+        _game.Start(SaveFile.AfterTutorial());
+        BonusItem.main.AddBonusItem("Gold", 2, GameModeKey.MAIN);
+        _game.EnterBoard();
+        var button = _game.Find("BonusSlot").Tree().First(static node => node.Name == "Bonus");
+        var showing = Widths(button);
+        _game.Tap("Bonus");
+        var hiding = Widths(button);
+
+        // Sized and scaled together, the button's overshoot of a tenth, and its wind-up, show as a fifth.
+        Assert.All([showing, hiding], static widths => Assert.InRange(widths.Max() / widths[0], 1.18f, 1.23f));
+        Assert.Equal((1, 0), (showing[^1] / showing[0], hiding[^1]));
     }
 
     [Fact]

@@ -57,6 +57,20 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void LoadedMergedAndProducedItemsAllRestAtTheBoardsItemSize()
+    {
+        using var game = new HeadlessGame().Start(Save().Chip(3, 4, "Wood_01").Chip(4, 4, "Wood_01").Chip(0, 8, "ToolBox_04").Chip(6, 8, "Fruit_01"));
+        ProjectParameters.main.chip_scale = 0.8f;
+        game.EnterBoard();
+        game.DragCell(3, 4, 4, 4);
+        game.UseCell(0, 8);
+        game.AwaitChips();
+
+        Assert.Equal(4, game.Cells.Count(static slot => slot.chip is not null));
+        Assert.All(game.Cells.Select(static slot => slot.chip).OfType<Chip>(), static chip => Assert.Equal(new Vector2(0.8f), chip.Node.Scale));
+    }
+
+    [Fact]
     public void TheDraggedItemFollowsAtOnceAndANearbyMatchAttractsIt()
     {
         using var game = Play(Save().Chip(0, 8, "Wood_01").Chip(3, 4, "Wood_01"));

@@ -54,6 +54,32 @@ public sealed class ProductionTests
         Assert.True(game.ChipAt(3, 4)!.IsAtSlot);
     }
 
+    [Theory]
+    [InlineData(540, 960, 0.04, false)]
+    [InlineData(540, 960, 0.06, true)]
+    [InlineData(300, 1400, 0.03, true)] // In a window far taller than the board, a step to the next cell still drags.
+    public void APressIsAClickUntilItTravelsAtLeastAShareOfTheScreenEvenAcrossACellEdge(int width, int height, float travel, bool drags)
+    {
+        using var game = Play(Save().Chip(3, 4, "ToolBox_04").Chip(4, 4, "ToolBox_04"));
+        game.Stage.Resize(new Vector2(width, height));
+        var edge = Vector2.Lerp(game.PointOf(3, 4), game.PointOf(4, 4), 0.5f);
+        var (from, to) = (edge - new Vector2(0.01f * height, 0), edge + new Vector2((travel - 0.01f) * height, 0));
+        Assert.True(game.Cell(4, 4).Node.ScreenRect.Contains(to) && game.Cell(3, 4).Node.ScreenRect.Contains(from));
+
+        game.Drag(from, to);
+        if (drags)
+        {
+            Assert.Equal((".", "ToolBox_05"), (game.ItemAt(3, 4), game.ItemAt(4, 4)));
+            return;
+        }
+
+        Assert.Equal((2, 150, game.Cell(3, 4)), (game.CellsOf("ToolBox_04").Count, game.Profile.user_energe, ControlAssistant.main.gameCursor.GetSlot()));
+        game.Drag(from, to);
+        Assert.Equal((2, 149), (game.CellsOf("ToolBox_04").Count, game.Profile.user_energe));
+        game.AwaitChips();
+        Assert.True(game.ChipAt(3, 4)!.IsAtSlot);
+    }
+
     [Fact]
     public void ATapThatCannotProduceSaysWhyAndCostsNothing()
     {

@@ -1,3 +1,4 @@
+using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
 
@@ -19,6 +20,9 @@ public sealed class ShellShots : IShotScript
             UIAssistant.Notify("TEXT_NOTI_BLOCK_STORE");
             game.Wait(0.3);
             studio.Shoot(game, "shell-hud-and-toast");
+            UIAssistant.main.ShowAlarmView(LocalizationAssistant.Text("TEXT_NOTI_BOARDFULL"), AlarmView.MessageType.Warning);
+            game.Wait(0.3);
+            studio.Shoot(game, "shell-warning-toast");
 
             game.Tap("Play");
             game.Wait(0.12);

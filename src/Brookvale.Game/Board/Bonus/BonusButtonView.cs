@@ -50,8 +50,13 @@ public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeK
         ui.Button.KillTweens();
         ui.Button.Active = true;
         ui.Icon.Active = ui.Count.Parent!.Active = isShowing;
-        ui.Button.ScaleTo(isShowing ? 1 : 0, GrowSeconds).SetEase(isShowing ? Ease.OutBack : Ease.InBack).OnComplete(() => ui.Button.Active = isShowing);
+        ui.Button.TweenValue(isShowing ? 0 : 1, isShowing ? 1 : 0, GrowSeconds, Grow)
+            .SetEase(isShowing ? Ease.OutBack : Ease.InBack)
+            .OnComplete(() => ui.Button.Active = isShowing);
     }
+
+    // Its size and its scale both follow the value: the face, which fills the button, goes with the square of it, and the picture on it with the value.
+    private void Grow(float value) => (ui.Button.Place, ui.Button.Scale) = (Place.Fill() with { Stretch = new Vector2(value) }, new Vector2(value));
 
     private void OnClickBonusItem()
     {

@@ -48,7 +48,7 @@ public sealed partial class Chip
 
     private bool IsDragged => ControlAssistant.main.DraggedChip == this;
 
-    private float RestScale => bubble ? ProjectParameters.main.bubble_scale : 1;
+    private float RestScale => ProjectParameters.main.chip_scale * (bubble ? ProjectParameters.main.bubble_scale : 1);
 
     public void SetPosition(Vector2 world) => Node.WorldPosition = world;
 

@@ -7,7 +7,7 @@ namespace Brookvale.Game.Board;
 /// <summary>Turns the pointer into moves on the board: a tap selects, a tap on the selected chip produces, and a drag moves, merges or stores.</summary>
 public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssistant>
 {
-    /// <summary>The share of the screen's height that the pointer travels before the chip follows it.</summary>
+    /// <summary>The share of the screen's height that the pointer travels before the chip follows it, which is only for the feel of it.</summary>
     private const float LiftDistance = 0.012f;
 
     private static readonly string[] InventoryNames = [InGameInventoryButton.NodeName];
@@ -18,7 +18,8 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private Slot? targetSlot;
     private Vector2 pressPoint;
 
-    // A lifted chip looks for a target only once it is clearly being taken somewhere. Until then the press may be a click that slipped.
+    // A lifted chip looks for a target only once it has gone the drag threshold from the press, whichever cells it crosses on the way.
+    // Until then the press is a click that slipped: on release the chip goes back, and a selected producer produces.
     private bool _aiming;
 
     public GameCursor gameCursor { get; private set; } = null!;
@@ -29,6 +30,14 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     public Chip? DraggedChip => bMouseMove ? _held : null;
 
     private Vector2 Pointer => board.Viewer.ScreenToWorld(Input.Pointer);
+
+    /// <summary>
+    /// How far, in pixels, the pointer goes from the press before the press counts as a drag. It is a share of the screen's height,
+    /// but of a window taller than the layout's shape only of the height that its width would fill, as the board shrinks with the
+    /// width there, and the threshold would otherwise outgrow a cell.
+    /// </summary>
+    private static float DragThreshold =>
+        ProjectParameters.main.cursor_disable_magnitude * Math.Min(Display.Height, Display.Width * Display.DesignSize.Y / Display.DesignSize.X);
 
     /// <summary>Whether an element of one of these names lies under a screen point, covered or not.</summary>
     public static bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position) =>
@@ -112,8 +121,8 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         }
 
         // The frame of the release counts as a move too, or a flick would drop short of where it ended.
-        float travel = Vector2.Distance(Input.Pointer, pressPoint) / Display.Height;
-        if (!bMouseMove && !chip.web && travel >= LiftDistance)
+        float travel = Vector2.Distance(Input.Pointer, pressPoint);
+        if (!bMouseMove && !chip.web && travel >= LiftDistance * Display.Height)
         {
             BeginDrag(chip);
         }
@@ -121,7 +130,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         if (bMouseMove)
         {
             chip.SetPosition(Pointer);
-            _aiming = _aiming || travel >= ProjectParameters.main.cursor_disable_magnitude || GetSlotFromTouch() != chip.slot;
+            _aiming = _aiming || travel >= DragThreshold;
         }
 
         if (_aiming)

@@ -3,8 +3,8 @@ namespace Brookvale.Game.Shell;
 /// <summary>Makes a badge hop and swell, then rest.</summary>
 public sealed class Notice : LoopingEffect
 {
-    public float value_y { get; init; } = 14;
-    public float scale_size { get; init; } = 0.25f;
+    public float value_y { get; init; } = 30;
+    public float scale_size { get; init; } = 0.4f;
     public float duration { get; init; } = 1;
 
     protected override Tween[] Begin()

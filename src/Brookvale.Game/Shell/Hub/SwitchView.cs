@@ -26,9 +26,10 @@ public sealed class SwitchView(CurtainLayout ui) : Component
             .Append(ui.TweenValue(1, 0, closeTime, ui.Close).SetEase(closeEase))
             .OnComplete(() =>
             {
+                // The caller takes over while the curtain still holds off the pointer, and before the music turns.
+                callback?.Invoke();
                 ui.Active = false;
                 AudioAssistant.main.PlayMusic(target == UIAssistant.NODE_NAME_DECORATION ? AudioAssistant.MUSIC_Main : AudioAssistant.MUSIC_InGame);
-                callback?.Invoke();
             });
     }
 

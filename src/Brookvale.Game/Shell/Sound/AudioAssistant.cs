@@ -15,7 +15,9 @@ public sealed partial class AudioAssistant : SceneSingleton<AudioAssistant>
     // The names heard in the current window, so that a burst of equal events sounds once.
     private readonly HashSet<string> mixBuffer = [];
     private float _sinceClear;
-    private Routine? _crossfade;
+
+    // A new track does not cut short a crossfade under way: each runs to its end, and the last to change the clip is heard.
+    private readonly List<Routine> _crossfades = [];
 
     public bool MusicVolume { get; private set; }
     public bool SfxVolume { get; private set; }
@@ -25,12 +27,12 @@ public sealed partial class AudioAssistant : SceneSingleton<AudioAssistant>
 
     private static AudioRequests Output => Stage.Current.Audio;
 
-    /// <summary>Plays one of an effect's clips. It does nothing outside the game scene.</summary>
+    /// <summary>Plays one of an effect's clips, its volume a share of the effects' ceiling. It does nothing outside the game scene.</summary>
     public static void Shot(string name, float volume = 1)
     {
         if (Exists && main.SfxVolume && GetSoundByName(name) is { Count: > 0 } clips && main.mixBuffer.Add(name))
         {
-            Output.Play(Chance.Cosmetic.Pick(clips), volume);
+            Output.Play(Chance.Cosmetic.Pick(clips), volume * ProjectParameters.main.sfx_volume_max);
         }
     }
 
@@ -42,14 +44,15 @@ public sealed partial class AudioAssistant : SceneSingleton<AudioAssistant>
         currentTrack = trackName == "" ? currentTrack : trackName;
         if (MusicVolume)
         {
-            _crossfade?.Kill();
-            _crossfade = Run(Crossfade(SoundLibrary.Track(currentTrack) is { Count: > 0 } clips ? Chance.Cosmetic.Pick(clips) : null));
+            _crossfades.RemoveAll(static crossfade => crossfade.IsDone);
+            _crossfades.Add(Run(Crossfade(SoundLibrary.Track(currentTrack) is { Count: > 0 } clips ? Chance.Cosmetic.Pick(clips) : null)));
         }
     }
 
     public void Stop()
     {
-        _crossfade?.Kill();
+        _crossfades.ForEach(static crossfade => crossfade.Kill());
+        _crossfades.Clear();
         Output.Music = null;
     }
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Brookvale.Game.Data;
+
 namespace Brookvale.Tests.Engine;
 
 /// <summary>Measures every clip the game ships. Levels are in decibels below full scale.</summary>
@@ -5,10 +8,16 @@ public class SoundLibraryTests
 {
     private const double MusicLevel = -21;
 
+    // The game plays effects under the effects' ceiling, the voices of the village at full volume, and the music under its own ceiling.
+    private static readonly ProjectParameters Ceilings = new();
+    private static readonly double MusicAsPlayed = MusicLevel + Decibels(Ceilings.music_volume_max);
+
     [Fact]
-    public void Effects_start_and_end_silent_and_sit_near_the_level_of_the_music()
+    public void Effects_start_and_end_silent_and_as_played_never_drown_the_music()
     {
         var effects = SoundLibrary.All.Where(clip => !clip.IsMusic).ToList();
+        var voices = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFiles.PathOf("audio"), "voices.json"))).RootElement
+            .EnumerateObject().Select(static voice => voice.Name).ToHashSet();
 
         Assert.NotEmpty(effects);
         Assert.All(effects, clip =>
@@ -16,8 +25,18 @@ public class SoundLibraryTests
             var pcm = SoundLibrary.Render(clip);
             Assert.InRange(Peak(pcm.Samples), 0.1, 0.5);
             Assert.InRange(Peak([.. pcm.Samples[..4], .. pcm.Samples[^32..]]), 0, 0.002);
-            Assert.InRange(Levels(pcm, 0.15).Max(), MusicLevel - 6, MusicLevel + 4);
             Assert.Equal(SoundLibrary.Seconds(clip), (double)pcm.Samples.Length / pcm.Channels / pcm.SampleRate, 0.001);
+
+            // A voice answers a tap of its own and may stand out a little; an effect accompanies play and stays under the music.
+            double loudest = Levels(pcm, 0.15).Max();
+            if (voices.Contains(clip.Name))
+            {
+                Assert.InRange(loudest, MusicAsPlayed - 6, MusicAsPlayed + 4);
+            }
+            else
+            {
+                Assert.InRange(loudest + Decibels(Ceilings.sfx_volume_max), MusicAsPlayed - 10, MusicAsPlayed);
+            }
         });
     }
 
@@ -53,6 +72,8 @@ public class SoundLibraryTests
         Assert.Empty(SoundLibrary.Effect("Main"));
         Assert.Empty(SoundLibrary.Track(""));
     }
+
+    private static double Decibels(float volume) => 20 * Math.Log10(volume);
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / 32768.0));
 
