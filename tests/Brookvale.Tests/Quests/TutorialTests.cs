@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brookvale.Driver.Bot;
 using Brookvale.Game.Board;
 using Brookvale.Game.Shell;
@@ -13,11 +14,16 @@ public sealed class TutorialTests
         using var game = NewPlayer();
         var follower = new TutorialFollower(game);
         var guided = new SortedSet<TUTORIALTYPE>();
+        var unasked = new List<(TUTORIALTYPE, string)>();
         follower.Following += _ => guided.Add(follower.Step);
+        follower.OwnAccord += what => unasked.Add((follower.Step, what));
 
         follower.PlayUntil();
 
         Assert.Equal(Enum.GetValues<TUTORIALTYPE>().SkipLast(1), guided);
+
+        // Only a step that waits for quests or experience leaves the player to find their own way.
+        Assert.DoesNotContain(unasked, static press => press.Item1 is not (TUTORIALTYPE.LONGCLICK or TUTORIALTYPE.LEVEL_UP or TUTORIALTYPE.INVENTORY or TUTORIALTYPE.SELL_SHOP));
         game.Restart();
         Assert.Equal(TUTORIALTYPE.END, follower.Step);
         Assert.False(game.Sees(PointingHand.NodeName));
@@ -45,6 +51,41 @@ public sealed class TutorialTests
         }
 
         follower.PlayUntil();
+    }
+
+    [Theory]
+    [InlineData(TUTORIALTYPE.BREAKWEB_1)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_2)]
+    [InlineData(TUTORIALTYPE.TAP_1)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_3)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_4)]
+    [InlineData(TUTORIALTYPE.TAP_2)]
+    [InlineData(TUTORIALTYPE.MERGE_2)]
+    [InlineData(TUTORIALTYPE.TAP_3)]
+    [InlineData(TUTORIALTYPE.MERGE_3)]
+    [InlineData(TUTORIALTYPE.BONUS_1)]
+    [InlineData(TUTORIALTYPE.TAP_CHEST)]
+    public void AfterARestartTheVillagePointsTheWayToAStepPlayedOnTheBoard(TUTORIALTYPE step)
+    {
+        using var game = NewPlayer();
+        var follower = new TutorialFollower(game);
+        follower.PlayUntil(step);
+
+        game.Restart();
+
+        Assert.Equal((step, UIAssistant.NODE_NAME_DECORATION), (follower.Step, game.Screen));
+        AssertPointsAtPlay(game);
+    }
+
+    [Fact]
+    public void TheVillageWhereTheFirstLevelIsClaimedPointsTheWayToTheChestOnTheBoard()
+    {
+        using var game = NewPlayer();
+        new TutorialFollower(game).PlayUntil(TUTORIALTYPE.BONUS_1);
+        game.Settle();
+
+        Assert.Equal(UIAssistant.NODE_NAME_DECORATION, game.Screen);
+        AssertPointsAtPlay(game);
     }
 
     [Fact]
@@ -84,6 +125,21 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("10", TUTORIALTYPE.MISSION_2)]
+    [InlineData("MISSION_2", TUTORIALTYPE.MISSION_2)]
+    [InlineData("22", TUTORIALTYPE.END)]
+    [InlineData("40", TUTORIALTYPE.END)]
+    public void ASavedStepIsReadByItsNameOrItsNumber(string saved, TUTORIALTYPE expected)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 1).Tutorial(saved));
+
+        Assert.Equal(expected, new TutorialFollower(game).Step);
+        game.Close();
+        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
+        Assert.Equal(Enum.GetName(expected), file["pf_tutorial_step"]);
+    }
+
     [Fact]
     public void TheLongPressHoldsInputBackOnlyWhileItCanBeMade()
     {
@@ -109,6 +165,14 @@ public sealed class TutorialTests
         using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 4).Tutorial(saved).Chip(3, 4, onBoard)).EnterBoard();
 
         Assert.Equal(expected, new TutorialFollower(game).Step);
+    }
+
+    private static void AssertPointsAtPlay(HeadlessGame game)
+    {
+        game.Wait(1.5);
+        var hands = game.FindAll(PointingHand.NodeName).ToList();
+        Assert.Equal([game.Find("Play")], hands.Select(static hand => hand.Parent));
+        Assert.True(hands[0].Alpha > 0);
     }
 
     private static HeadlessGame NewPlayer(int seed = 1) => new HeadlessGame { Seed = seed, FrameSeconds = 1 / 20f }.Start();

@@ -8,9 +8,11 @@ public sealed class MergeTask(TutorialTask.TUTORIALTYPE type, Node board, params
     /// <summary>False for a step that only repeats what the player has been told.</summary>
     public bool Speaks { get; init; } = true;
 
+    protected override bool IsDueOnBoard => true;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard)
+        if (PointsToBoard() || !OnBoard)
         {
             return;
         }

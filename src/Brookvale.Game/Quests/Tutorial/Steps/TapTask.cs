@@ -10,9 +10,11 @@ public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey 
     private int FullCharges => DataAssistantS.Instance.producerData
         .GetReachingProduct(DataAssistantS.Instance.itemData.GetItemDataInfo(generator)?.ReachingProduct ?? "")?.MaxAmount ?? 0;
 
+    protected override bool IsDueOnBoard => true;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard)
+        if (PointsToBoard() || !OnBoard)
         {
             return;
         }
