@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brookvale.Driver.Bot;
 using Brookvale.Game.Board;
+using Brookvale.Game.Core;
 using Brookvale.Game.Shell;
 using static Brookvale.Game.Quests.TutorialTask;
 
@@ -138,6 +139,31 @@ public sealed class TutorialTests
         game.Close();
         var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
         Assert.Equal(Enum.GetName(expected), file["pf_tutorial_step"]);
+    }
+
+    [Theory]
+    [InlineData("BREAKWEB_1", "GardenToolbox_01", false)]
+    [InlineData("BREAKWEB_4", "GardenGloves_01", false)]
+    [InlineData("MERGE_2", "GardenTool_01", true)]
+    [InlineData("MERGE_3", "GardenGloves_01", true)]
+    public void OnlyTheLaterMergeStepsPointFurtherDownTheLine(string step, string pair, bool points)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 2).Tutorial(step).Chip(2, 3, pair).Chip(4, 3, pair)).EnterBoard();
+        game.Wait(1.5);
+
+        Assert.Equal(points, game.Sees($"Tasks/{PointingHand.NodeName}"));
+    }
+
+    [Theory]
+    [InlineData(36, TUTORIALTYPE.MERGE_2)]
+    [InlineData(0, TUTORIALTYPE.TAP_2)]
+    public void ATapStepEndsOnceTheGeneratorHasGivenItsShareButNotWhenItIsEmpty(int charges, TUTORIALTYPE expected)
+    {
+        using var game = new HeadlessGame();
+        var generator = new[] { ("gen_count", charges.ToText()), ("gen_time", TimeText.FromCalendar(game.Now.AddHours(1))) };
+        game.Start(SaveFile.AfterTutorial(quests: 1).Tutorial("TAP_2").Chip(3, 4, "GardenToolbox_04", fields: generator)).EnterBoard();
+
+        Assert.Equal(expected, new TutorialFollower(game).Step);
     }
 
     [Fact]
