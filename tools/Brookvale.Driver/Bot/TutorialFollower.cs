@@ -5,8 +5,9 @@ using static Brookvale.Game.Quests.TutorialTask;
 namespace Brookvale.Driver.Bot;
 
 /// <summary>
-/// Plays the tutorial as a new player would: it does what a hand shows. Where none shows it claims what is ready,
-/// closes what is in the way, and works on the next quest.
+/// Plays the tutorial as a new player would: it does what a hand shows, and looks a while for one before doing anything else.
+/// Only where no hand comes, as when a step waits for quests or experience, does it claim what is ready, close what is in the way,
+/// and work on the next quest.
 /// </summary>
 public sealed class TutorialFollower(HeadlessGame game)
 {
@@ -21,7 +22,7 @@ public sealed class TutorialFollower(HeadlessGame game)
     /// <summary>Raised with a hand that is about to be followed.</summary>
     public event Action<PointingHand>? Following;
 
-    /// <summary>Raised with what is about to be pressed while no hand shows, at a step that leaves the player to play on.</summary>
+    /// <summary>Raised with what is about to be pressed although no hand shows it.</summary>
     public event Action<string>? OwnAccord;
 
     /// <summary>Raised after each move of <see cref="PlayUntil"/>.</summary>
