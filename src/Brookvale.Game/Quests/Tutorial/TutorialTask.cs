@@ -11,6 +11,8 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
 
     private const float ViewHandLightSize = 2;
 
+    private bool _pointsToBoard;
+
     /// <summary>The steps in order. A save holds the name of its step.</summary>
     public enum TUTORIALTYPE
     {
@@ -71,11 +73,12 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
     public virtual void HideGuidance(bool withMessage)
     {
         Guide.DestroyHand();
-        foreach (var hand in IsDueOnBoard ? ViewHands.Append(TutorialAssistant.VIEWTYPE.Decoration_Play) : ViewHands)
+        foreach (var hand in _pointsToBoard ? ViewHands.Append(TutorialAssistant.VIEWTYPE.Decoration_Play) : ViewHands)
         {
             TutorialAssistant.ShowTutorialHand.Raise(hand, false);
         }
 
+        _pointsToBoard = false;
         if (withMessage)
         {
             Guide.HideMessageView();
@@ -107,6 +110,7 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
 
         if (IsDueOnBoard)
         {
+            _pointsToBoard = true;
             ShowViewHand(TutorialAssistant.VIEWTYPE.Decoration_Play, withMessage: false);
         }
 
