@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Brookvale.Driver.Bot;
 using Brookvale.Game.Board;
+using Brookvale.Game.Core;
 using Brookvale.Game.Shell;
 using static Brookvale.Game.Quests.TutorialTask;
 
@@ -13,11 +15,16 @@ public sealed class TutorialTests
         using var game = NewPlayer();
         var follower = new TutorialFollower(game);
         var guided = new SortedSet<TUTORIALTYPE>();
+        var unasked = new List<(TUTORIALTYPE, string)>();
         follower.Following += _ => guided.Add(follower.Step);
+        follower.OwnAccord += what => unasked.Add((follower.Step, what));
 
         follower.PlayUntil();
 
         Assert.Equal(Enum.GetValues<TUTORIALTYPE>().SkipLast(1), guided);
+
+        // Only a step that waits for quests or experience leaves the player to find their own way.
+        Assert.DoesNotContain(unasked, static press => press.Item1 is not (TUTORIALTYPE.LONGCLICK or TUTORIALTYPE.LEVEL_UP or TUTORIALTYPE.INVENTORY or TUTORIALTYPE.SELL_SHOP));
         game.Restart();
         Assert.Equal(TUTORIALTYPE.END, follower.Step);
         Assert.False(game.Sees(PointingHand.NodeName));
@@ -45,6 +52,41 @@ public sealed class TutorialTests
         }
 
         follower.PlayUntil();
+    }
+
+    [Theory]
+    [InlineData(TUTORIALTYPE.BREAKWEB_1)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_2)]
+    [InlineData(TUTORIALTYPE.TAP_1)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_3)]
+    [InlineData(TUTORIALTYPE.BREAKWEB_4)]
+    [InlineData(TUTORIALTYPE.TAP_2)]
+    [InlineData(TUTORIALTYPE.MERGE_2)]
+    [InlineData(TUTORIALTYPE.TAP_3)]
+    [InlineData(TUTORIALTYPE.MERGE_3)]
+    [InlineData(TUTORIALTYPE.BONUS_1)]
+    [InlineData(TUTORIALTYPE.TAP_CHEST)]
+    public void AfterARestartTheVillagePointsTheWayToAStepPlayedOnTheBoard(TUTORIALTYPE step)
+    {
+        using var game = NewPlayer();
+        var follower = new TutorialFollower(game);
+        follower.PlayUntil(step);
+
+        game.Restart();
+
+        Assert.Equal((step, UIAssistant.NODE_NAME_DECORATION), (follower.Step, game.Screen));
+        AssertPointsAtPlay(game);
+    }
+
+    [Fact]
+    public void TheVillageWhereTheFirstLevelIsClaimedPointsTheWayToTheChestOnTheBoard()
+    {
+        using var game = NewPlayer();
+        new TutorialFollower(game).PlayUntil(TUTORIALTYPE.BONUS_1);
+        game.Settle();
+
+        Assert.Equal(UIAssistant.NODE_NAME_DECORATION, game.Screen);
+        AssertPointsAtPlay(game);
     }
 
     [Fact]
@@ -84,6 +126,46 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("10", TUTORIALTYPE.MISSION_2)]
+    [InlineData("MISSION_2", TUTORIALTYPE.MISSION_2)]
+    [InlineData("22", TUTORIALTYPE.END)]
+    [InlineData("40", TUTORIALTYPE.END)]
+    public void ASavedStepIsReadByItsNameOrItsNumber(string saved, TUTORIALTYPE expected)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 1).Tutorial(saved));
+
+        Assert.Equal(expected, new TutorialFollower(game).Step);
+        game.Close();
+        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)))!;
+        Assert.Equal(Enum.GetName(expected), file["pf_tutorial_step"]);
+    }
+
+    [Theory]
+    [InlineData("BREAKWEB_1", "GardenToolbox_01", false)]
+    [InlineData("BREAKWEB_4", "GardenGloves_01", false)]
+    [InlineData("MERGE_2", "GardenTool_01", true)]
+    [InlineData("MERGE_3", "GardenGloves_01", true)]
+    public void OnlyTheLaterMergeStepsPointFurtherDownTheLine(string step, string pair, bool points)
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 2).Tutorial(step).Chip(2, 3, pair).Chip(4, 3, pair)).EnterBoard();
+        game.Wait(1.5);
+
+        Assert.Equal(points, game.Sees($"Tasks/{PointingHand.NodeName}"));
+    }
+
+    [Theory]
+    [InlineData(36, TUTORIALTYPE.MERGE_2)]
+    [InlineData(0, TUTORIALTYPE.TAP_2)]
+    public void ATapStepEndsOnceTheGeneratorHasGivenItsShareButNotWhenItIsEmpty(int charges, TUTORIALTYPE expected)
+    {
+        using var game = new HeadlessGame();
+        var generator = new[] { ("gen_count", charges.ToText()), ("gen_time", TimeText.FromCalendar(game.Now.AddHours(1))) };
+        game.Start(SaveFile.AfterTutorial(quests: 1).Tutorial("TAP_2").Chip(3, 4, "GardenToolbox_04", fields: generator)).EnterBoard();
+
+        Assert.Equal(expected, new TutorialFollower(game).Step);
+    }
+
     [Fact]
     public void TheLongPressHoldsInputBackOnlyWhileItCanBeMade()
     {
@@ -109,6 +191,14 @@ public sealed class TutorialTests
         using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 4).Tutorial(saved).Chip(3, 4, onBoard)).EnterBoard();
 
         Assert.Equal(expected, new TutorialFollower(game).Step);
+    }
+
+    private static void AssertPointsAtPlay(HeadlessGame game)
+    {
+        game.Wait(1.5);
+        var hands = game.FindAll(PointingHand.NodeName).ToList();
+        Assert.Equal([game.Find("Play")], hands.Select(static hand => hand.Parent));
+        Assert.True(hands[0].Alpha > 0);
     }
 
     private static HeadlessGame NewPlayer(int seed = 1) => new HeadlessGame { Seed = seed, FrameSeconds = 1 / 20f }.Start();

@@ -5,12 +5,14 @@ using static Brookvale.Game.Quests.TutorialTask;
 namespace Brookvale.Driver.Bot;
 
 /// <summary>
-/// Plays the tutorial as a new player would: it does what a hand shows. Where none shows it claims what is ready,
-/// closes what is in the way, and works on the next quest.
+/// Plays the tutorial as a new player would: it does what a hand shows, and looks a while for one before doing anything else.
+/// Only where no hand comes, as when a step waits for quests or experience, does it claim what is ready, close what is in the way,
+/// and work on the next quest.
 /// </summary>
 public sealed class TutorialFollower(HeadlessGame game)
 {
     private const int MovesPerStep = 900;
+    private const double LookSeconds = 1.5;
 
     private static readonly TimeSpan Nap = TimeSpan.FromMinutes(2);
 
@@ -19,6 +21,9 @@ public sealed class TutorialFollower(HeadlessGame game)
 
     /// <summary>Raised with a hand that is about to be followed.</summary>
     public event Action<PointingHand>? Following;
+
+    /// <summary>Raised with what is about to be pressed although no hand shows it.</summary>
+    public event Action<string>? OwnAccord;
 
     /// <summary>Raised after each move of <see cref="PlayUntil"/>.</summary>
     public event Action? Moved;
@@ -55,7 +60,7 @@ public sealed class TutorialFollower(HeadlessGame game)
     public void Move()
     {
         AwaitCalm();
-        if (ShownHands() is { Count: > 0 } hands)
+        if (LookForHands() is { Count: > 0 } hands)
         {
             Follow(hands[_whim.Next(hands.Count)]);
         }
@@ -63,28 +68,49 @@ public sealed class TutorialFollower(HeadlessGame game)
         {
             AnswerPopup();
         }
+        else if (Step < TUTORIALTYPE.LONGCLICK)
+        {
+            // Up to here the tutorial always shows the way, though a hand may take a moment to come.
+            game.Wait(0.5);
+        }
         else if (game.Screen == UIAssistant.NODE_NAME_DECORATION)
         {
             // The tutorial may be holding input back for a hand that has yet to come.
             if (game.CanReach(game.Find("Play")))
             {
+                OnOwnAccord("Play");
                 game.Tap("Play");
             }
         }
         else if (game.FindAll("QuestCards/Ready").FirstOrDefault() is { } ready)
         {
+            OnOwnAccord("QuestCards/Ready");
             game.Tap(ready.ScreenRect.Center);
         }
-        else if (Step < TUTORIALTYPE.LONGCLICK)
+        else
         {
-            // Up to here the board always has a hand, though it may take a moment to come.
-            game.Wait(0.5);
-        }
-        else if (!_board.Move(BoardPlayer.QuestNeeds))
-        {
-            game.Pass(Nap);
+            OnOwnAccord("the board");
+            if (!_board.Move(BoardPlayer.QuestNeeds))
+            {
+                game.Pass(Nap);
+            }
         }
     }
+
+    // A hand comes back after each of its fades, so a person looks a little while before going their own way.
+    private List<PointingHand> LookForHands()
+    {
+        var hands = ShownHands();
+        for (double seconds = 0; hands.Count == 0 && seconds < LookSeconds; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            hands = ShownHands();
+        }
+
+        return hands;
+    }
+
+    private void OnOwnAccord(string what) => OwnAccord?.Invoke(what);
 
     private List<PointingHand> ShownHands() => [.. game.FindAll(PointingHand.NodeName).OfType<PointingHand>().Where(IsInView)];
 
@@ -130,10 +156,12 @@ public sealed class TutorialFollower(HeadlessGame game)
     {
         if (game.Screen == UIAssistant.SIGNAL_NAME_TASK)
         {
+            OnOwnAccord("Task/Claim");
             game.Tap("Task/Claim");
         }
         else if (game.Sees("CompleteArea/Close"))
         {
+            OnOwnAccord("CompleteArea/Close");
             game.Tap(game.Find("CompleteArea/Close").ScreenRect.Center);
         }
         else if (game.Screen == UIAssistant.NODE_NAME_DECO_CHOICE)
@@ -142,11 +170,13 @@ public sealed class TutorialFollower(HeadlessGame game)
             game.Wait(2);
             if (ShownHands().Count == 0 && game.Sees("Tray/Apply"))
             {
+                OnOwnAccord("Tray/Apply");
                 game.Tap("Tray/Apply");
             }
         }
         else
         {
+            OnOwnAccord($"back from {game.Screen}");
             game.Back();
         }
     }

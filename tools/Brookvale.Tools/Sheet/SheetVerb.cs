@@ -12,15 +12,23 @@ public static class SheetVerb
     public static Command Command()
     {
         var folder = new Option<string>("--folder") { Description = "A folder of content/art", DefaultValueFactory = _ => "items" };
-        var only = new Option<string>("--only") { Description = "Only the pictures whose name begins so, such as Wood_", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the pictures whose name begins so, such as Wood_; several, split by commas, come in that order",
+            DefaultValueFactory = _ => "",
+        };
+        var sizes = new Option<int[]>("--size") { Description = "The sizes to draw at, in pixels", DefaultValueFactory = _ => [128, 50], AllowMultipleArgumentsPerToken = true };
         var output = new Option<string>("--out") { Description = "The folder to write to", DefaultValueFactory = _ => "out/sheets" };
-        var command = new Command("sheet", "Draws contact sheets of the art.") { folder, only, output };
+        var command = new Command("sheet", "Draws contact sheets of the art.") { folder, only, sizes, output };
         command.SetAction(given =>
         {
             string name = given.GetValue(folder)!;
-            var pictures = Picture.InFolder(name).Where(picture => picture.Name.StartsWith($"{name}/{given.GetValue(only)}", StringComparison.Ordinal)).ToList();
+            string[] starts = [.. given.GetValue(only)!.Split(',').Select(start => $"{name}/{start.Trim()}")];
+            var pictures = Picture.InFolder(name)
+                .Select(picture => (picture, rank: Array.FindIndex(starts, start => picture.Name.StartsWith(start, StringComparison.Ordinal))))
+                .Where(static found => found.rank >= 0).OrderBy(static found => found.rank).Select(static found => found.picture).ToList();
             var art = new VectorArt();
-            foreach (int size in (int[])[128, 50])
+            foreach (int size in given.GetValue(sizes)!)
             {
                 Draw(art, pictures, size, Path.Combine(given.GetValue(output)!, $"{name}-{size}.png"));
             }

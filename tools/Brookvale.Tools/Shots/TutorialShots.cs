@@ -22,9 +22,13 @@ public sealed class TutorialShots : IShotScript
             }
         };
 
-        // A restart in the village shows the hand on the marker.
-        follower.PlayUntil(TutorialTask.TUTORIALTYPE.MISSION_2);
-        game.Restart();
+        // A restart in the village shows the way to the board, or the hand on the marker.
+        foreach (var step in (TutorialTask.TUTORIALTYPE[])[TutorialTask.TUTORIALTYPE.TAP_2, TutorialTask.TUTORIALTYPE.MISSION_2])
+        {
+            follower.PlayUntil(step);
+            game.Restart();
+        }
+
         follower.PlayUntil();
     }
 }

@@ -34,8 +34,9 @@ internal sealed class SaveReader
 
     public bool Bool(string key) => IsSound(key, "true or false", text => bool.TryParse(text, out _)) && VantryPrefs.GetBool(key);
 
-    public string NameOf<T>(string key) where T : struct, Enum =>
-        IsSound(key, "a known name", text => EnumCommon.Named<T>(text) is not null) ? VantryPrefs.GetString(key) : "";
+    /// <summary>The name of the member that <paramref name="read"/> finds in the saved text; "" when it finds none.</summary>
+    public string NameOf<T>(string key, Func<string, T?> read) where T : struct, Enum =>
+        IsSound(key, "a known name", text => read(text) is not null) ? Enum.GetName(read(VantryPrefs.GetString(key))!.Value)! : "";
 
     public List<T> List<T>(string key, Func<JsonElement, T> read) => Parse(key, root => Entries(root, read));
 

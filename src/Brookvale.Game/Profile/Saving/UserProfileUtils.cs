@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
+using Brookvale.Game.Quests;
 using static Brookvale.Game.Profile.ProfileAssistant;
 using static Brookvale.Game.Quests.TutorialTask;
 
@@ -44,7 +45,7 @@ public static class UserProfileUtils
             free_energy_cost_jewel = save.Amount(keyFreeEnergyCostJewel, tuning.free_energy_cost_jewel),
             current_level = Math.Max(1, save.Int(keyCurrentLevel)),
             agree_terms_version = save.Int(keyTermsVersion),
-            tutorial_step = save.NameOf<TUTORIALTYPE>(keyTutorialStep),
+            tutorial_step = save.NameOf(keyTutorialStep, TutorialProgress.ParseStep),
             install_date = save.Day(keyInstallDate) ?? Clock.Now.ToString("yyMMdd", CultureInfo.InvariantCulture),
             logged_retention_day1 = save.Bool(keyRetentionDay1),
             logged_retention_day7 = save.Bool(keyRetentionDay7),

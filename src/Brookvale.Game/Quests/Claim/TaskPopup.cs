@@ -28,7 +28,7 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
             return;
         }
 
-        canClick = false;
+        (canClick, ui.Hand.Active) = (false, false);
         if (infoData.status == QuestStatus.MATCHED)
         {
             Claim(infoData);
@@ -96,6 +96,9 @@ public sealed class TaskPopup(TaskPopupLayout ui) : SceneSingleton<TaskPopup>
         ui.Description.Text = LocalizationAssistant.Text(infoData.Desc);
         ui.Claim.Caption.Text = LocalizationAssistant.Text(matched ? "BUTTON_COMPLETE" : "BUTTON_PLAY");
         ui.Claim.Color = matched ? ButtonColor.Green : ButtonColor.Blue;
+
+        // The tutorial's hand led here to claim a quest, and the button that does it is the last step of the way.
+        ui.Hand.Active = matched && TutorialAssistant.main.AwaitsClaim;
         Cells.Fill<TaskPopupItem, int>(
             ui.Needs,
             Enumerable.Range(0, infoData.Needs.Count),

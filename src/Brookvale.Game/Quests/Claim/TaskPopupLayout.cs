@@ -18,7 +18,7 @@ public sealed class TaskPopupLayout : Popup
             Needs.At(Engine.Place.TopBand(0, top: 224)),
             Kit.Header("TEXT_QUEST_REWARDS", 400).At(Engine.Place.Bottom(400, 80, bottom: 424)),
             new Row { Spacing = 30, Place = Engine.Place.BottomBand(RewardSlot.Height, bottom: 160) }.Holding(Rewards),
-            Claim.At(Engine.Place.Bottom(440, 130, bottom: 8)));
+            Claim.At(Engine.Place.Bottom(440, 130, bottom: 8)).Holding(Hand.At(Engine.Place.Center(0, 0, x: 154, y: 10))));
     }
 
     public Label Description { get; } = new("", Styles.Body.Sized(36).Aligned(TextAlign.Left));
@@ -28,6 +28,8 @@ public sealed class TaskPopupLayout : Popup
     public IReadOnlyList<RewardSlot> Rewards { get; } = [new(300), new(300)];
 
     public TextButton Claim { get; } = new("Claim", height: 130);
+
+    public PointingHand Hand { get; } = new();
 
     /// <summary>Makes the panel as tall as its need rows ask.</summary>
     public void FitNeeds(int rows) => Panel.Size = new Vector2(Width, HeightWithoutNeeds + rows * (TaskPopupItem.Height + NeedSpacing));

@@ -24,10 +24,13 @@ internal static class TutorialBoard
     public static IEnumerable<Node> GetMovePosition(ItemKey item, int offset, bool isWeb) =>
         GetDestSlots(item with { Level = item.Level + offset }, includeWeb: true).Where(slot => slot.chip!.web == isWeb).Select(static slot => slot.Node);
 
-    /// <summary>The highest pair to merge on the way to an item: the topmost free one, and the next free one or else a webbed one.</summary>
-    public static (Node From, Node To)? FindPair(ItemKey item)
+    /// <summary>
+    /// The highest pair to merge on the way to an item: the topmost free one, and the next free one or else a webbed one. Only the level
+    /// just below counts, unless <paramref name="furtherDown"/>. A webbed item cannot be dragged, so a pair of two webbed ones is none.
+    /// </summary>
+    public static (Node From, Node To)? FindPair(ItemKey item, bool furtherDown)
     {
-        for (int offset = -1; item.Level + offset > 0; offset--)
+        for (int offset = -1; item.Level + offset > 0 && (furtherDown || offset == -1); offset--)
         {
             var free = GetMovePosition(item, offset, isWeb: false).OrderByDescending(static cell => cell.WorldPosition.Y).ToList();
             if (free.Count > 0 && free.Skip(1).Concat(GetMovePosition(item, offset, isWeb: true)).FirstOrDefault() is { } partner)

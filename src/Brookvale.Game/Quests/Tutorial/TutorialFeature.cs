@@ -35,10 +35,12 @@ public static class TutorialFeature
         new MissionTask(MISSION_1, quests: 1) { MessageHeight = Top },
         new PlayTask(INGAME_1) { MessageHeight = Low },
         new TapTask(TAP_2, board, ItemKey.Parse("GardenTool_03"), Generator) { MessageHeight = Top },
-        new MergeTask(MERGE_2, board, ItemKey.Parse("GardenTool_03")) { Speaks = false },
+        new MergeTask(MERGE_2, board, ItemKey.Parse("GardenTool_03")) { Speaks = false, LooksFurtherDown = true },
         new MissionTask(MISSION_2, quests: 2) { MessageHeight = Top },
         new TapTask(TAP_3, board, ItemKey.Parse("GardenTool_03"), Generator) { MessageHeight = Top },
-        new MergeTask(MERGE_3, board, ItemKey.Parse("GardenTool_03"), ItemKey.Parse("GardenGloves_02")) { Speaks = false },
+
+        // Both of the next quest's needs: with only the first, its card would be pointed at while no hand showed the second merge.
+        new MergeTask(MERGE_3, board, ItemKey.Parse("GardenTool_03"), ItemKey.Parse("GardenGloves_02")) { Speaks = false, LooksFurtherDown = true },
         new MissionTask(MISSION_3, quests: 3) { MessageHeight = Top },
         new PlayTask(INGAME_2) { MessageHeight = Low },
         new LongClickTask { MessageHeight = Low },

@@ -1,3 +1,4 @@
+using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using static Brookvale.Game.Quests.TutorialTask;
 
@@ -7,6 +8,11 @@ namespace Brookvale.Game.Quests;
 public static class TutorialProgress
 {
     public static TUTORIALTYPE Step => (TUTORIALTYPE)TutorialAssistant.main.step;
+
+    /// <summary>A step by its name, or by its number: any number past the last step means the tutorial is over.</summary>
+    public static TUTORIALTYPE? ParseStep(string text) => EnumCommon.Named<TUTORIALTYPE>(text) ?? (NumbericFormatter.ParseInt(text) is >= 0 and var step
+        ? (TUTORIALTYPE)Math.Min(step, (int)TUTORIALTYPE.END)
+        : null);
 
     public static int CompletedQuests => DataAssistantS.Instance.questData.GetCompleteList().Count;
 

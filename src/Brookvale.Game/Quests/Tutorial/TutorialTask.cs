@@ -11,6 +11,8 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
 
     private const float ViewHandLightSize = 2;
 
+    private bool _pointsToBoard;
+
     /// <summary>The steps in order. A save holds the name of its step.</summary>
     public enum TUTORIALTYPE
     {
@@ -56,6 +58,9 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
     /// <summary>The hands of other screens that this step may ask for.</summary>
     protected virtual IEnumerable<TutorialAssistant.VIEWTYPE> ViewHands => [];
 
+    /// <summary>Whether the step is played on the board and has something to show there now, so that the village points the way.</summary>
+    protected virtual bool IsDueOnBoard => false;
+
     public void StartTutorial()
     {
         CheckTutorial();
@@ -68,11 +73,12 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
     public virtual void HideGuidance(bool withMessage)
     {
         Guide.DestroyHand();
-        foreach (var hand in ViewHands)
+        foreach (var hand in _pointsToBoard ? ViewHands.Append(TutorialAssistant.VIEWTYPE.Decoration_Play) : ViewHands)
         {
             TutorialAssistant.ShowTutorialHand.Raise(hand, false);
         }
 
+        _pointsToBoard = false;
         if (withMessage)
         {
             Guide.HideMessageView();
@@ -90,10 +96,35 @@ public abstract class TutorialTask(TutorialTask.TUTORIALTYPE type) : Component
     protected void ShowMessageView(bool mirrored = false) =>
         Guide.ShowMessageView(LocalizationAssistant.Text(PREFIX_TUTORIAL_DESC + type), mirrored ? -MessageHeight : MessageHeight);
 
-    /// <summary>Shows the message, and another screen's hand in the spotlight.</summary>
-    protected void ShowViewHand(TutorialAssistant.VIEWTYPE view)
+    /// <summary>
+    /// In the village, points at the way to the board when the step has something to show there; a player who left the board,
+    /// or came back to the game, would find no cue otherwise. The step's message speaks of the board, so it waits until then.
+    /// </summary>
+    /// <returns>Whether the village shows, and nothing more is to be done.</returns>
+    protected bool PointsToBoard()
     {
-        ShowMessageView();
+        if (!InVillage)
+        {
+            return false;
+        }
+
+        if (IsDueOnBoard)
+        {
+            _pointsToBoard = true;
+            ShowViewHand(TutorialAssistant.VIEWTYPE.Decoration_Play, withMessage: false);
+        }
+
+        return true;
+    }
+
+    /// <summary>Shows the message, and another screen's hand in the spotlight.</summary>
+    protected void ShowViewHand(TutorialAssistant.VIEWTYPE view, bool withMessage = true)
+    {
+        if (withMessage)
+        {
+            ShowMessageView();
+        }
+
         TutorialAssistant.ShowTutorialHand.Raise(view, true);
         if (TutorialAssistant.main.tutorialHand is { IsDestroyed: false } hand)
         {

@@ -18,13 +18,15 @@ public sealed class BonusTask(TutorialTask.TUTORIALTYPE type, ItemKey? wanted) :
         ? OnBoard && (TutorialBoard.Holds(item) || !Queue.Contains(item))
         : Screen != UIAssistant.NODE_NAME_INGAME || (OnBoard && (ControlAssistant.main.IsMoving() || Queue.Count == 0 || !TutorialBoard.HasEmptySlot));
 
+    protected override bool IsDueOnBoard => wanted is { } item && Queue.Contains(item);
+
     public override void CheckTutorial()
     {
         if (IsDone)
         {
             Complete();
         }
-        else if (OnBoard)
+        else if (!PointsToBoard() && OnBoard)
         {
             ShowViewHand(VIEWTYPE.InGame_Bonus);
         }

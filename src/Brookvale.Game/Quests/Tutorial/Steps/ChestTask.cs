@@ -7,9 +7,11 @@ public sealed class ChestTask(ItemKey chest) : TutorialTask(TUTORIALTYPE.TAP_CHE
 {
     private const int FirstRowUnderMessage = 7;
 
+    protected override bool IsDueOnBoard => true;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard)
+        if (PointsToBoard() || !OnBoard)
         {
             return;
         }

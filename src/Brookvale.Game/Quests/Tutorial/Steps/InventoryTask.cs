@@ -9,9 +9,11 @@ public sealed class InventoryTask() : TutorialTask(TUTORIALTYPE.INVENTORY)
 {
     public const int INVENTORY_MISSION_COUNT = 5;
 
+    protected override bool IsDueOnBoard => TutorialProgress.IsInventoryOpen;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard || !TutorialProgress.IsInventoryOpen)
+        if (PointsToBoard() || !OnBoard || !TutorialProgress.IsInventoryOpen)
         {
             return;
         }

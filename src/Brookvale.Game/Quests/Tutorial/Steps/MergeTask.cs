@@ -2,15 +2,20 @@ using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Quests;
 
-/// <summary>Leads through the merges that make some items, always pointing at the highest pair there is.</summary>
+/// <summary>Leads through the merges that make some items, pointing at the highest pair there is.</summary>
 public sealed class MergeTask(TutorialTask.TUTORIALTYPE type, Node board, params ItemKey[] destChips) : TutorialTask(type)
 {
     /// <summary>False for a step that only repeats what the player has been told.</summary>
     public bool Speaks { get; init; } = true;
 
+    /// <summary>Whether the hand may point at a pair further down the line when there is none just below the item.</summary>
+    public bool LooksFurtherDown { get; init; }
+
+    protected override bool IsDueOnBoard => true;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard)
+        if (PointsToBoard() || !OnBoard)
         {
             return;
         }
@@ -20,7 +25,7 @@ public sealed class MergeTask(TutorialTask.TUTORIALTYPE type, Node board, params
         {
             Complete();
         }
-        else if (missing.Select(TutorialBoard.FindPair).FirstOrDefault(static pair => pair is not null) is var (from, to))
+        else if (missing.Select(item => TutorialBoard.FindPair(item, LooksFurtherDown)).FirstOrDefault(static pair => pair is not null) is var (from, to))
         {
             if (Speaks)
             {

@@ -10,9 +10,11 @@ public sealed class StoreTask() : TutorialTask(TUTORIALTYPE.SELL_SHOP)
 
     protected override IEnumerable<VIEWTYPE> ViewHands => [VIEWTYPE.InGame_Store];
 
+    protected override bool IsDueOnBoard => TutorialProgress.IsStoreOpen;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard || !TutorialProgress.IsStoreOpen)
+        if (PointsToBoard() || !OnBoard || !TutorialProgress.IsStoreOpen)
         {
             return;
         }

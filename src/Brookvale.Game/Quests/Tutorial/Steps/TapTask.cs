@@ -10,9 +10,11 @@ public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey 
     private int FullCharges => DataAssistantS.Instance.producerData
         .GetReachingProduct(DataAssistantS.Instance.itemData.GetItemDataInfo(generator)?.ReachingProduct ?? "")?.MaxAmount ?? 0;
 
+    protected override bool IsDueOnBoard => true;
+
     public override void CheckTutorial()
     {
-        if (!OnBoard)
+        if (PointsToBoard() || !OnBoard)
         {
             return;
         }
@@ -28,8 +30,14 @@ public sealed class TapTask(TutorialTask.TUTORIALTYPE type, Node board, ItemKey 
             return;
         }
 
-        // A generator that has only just been merged has no charges yet.
-        if (chip.GetGenCount() is >= 0 and var charges && charges <= FullCharges - TutorialScript.Allowance)
+        // A generator that has only just been merged has no charges yet, and is there to be tapped all the same. An empty one gives nothing.
+        int charges = chip.GetGenCount(), limit = FullCharges - TutorialScript.Allowance;
+        if (limit < 1 || charges is not (-1 or >= 1))
+        {
+            return;
+        }
+
+        if (charges != -1 && charges <= limit)
         {
             Complete();
             return;
