@@ -53,6 +53,7 @@ public static class Launcher
 
     public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers)
     {
+        Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
         window.Ready += () => workers.Now(() => stage.Log.Info(ReadyLine));
         window.Ready += () => workers.WhenIdle(() =>

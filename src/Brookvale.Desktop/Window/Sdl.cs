@@ -47,6 +47,19 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>
+    /// The game takes no gamepads, so on Windows their drivers are kept from starting: under Wine, shutting the library down
+    /// then crashes now and then in the driver's own threads, after the game has saved but before it can end cleanly.
+    /// </summary>
+    public static void LeaveOutGamepads()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            _ = SDL_SetHint("SDL_XINPUT_ENABLED", "0");
+            _ = SDL_SetHint("SDL_JOYSTICK_HIDAPI", "0");
+        }
+    }
+
     public static void SetIcon(nint window, Pixels icon)
     {
         var bitmap = icon.Bitmap;
