@@ -14,6 +14,9 @@ public sealed class TableLoadingTests : IDisposable
 
     private readonly DataRig _rig = new();
 
+    /// <summary>A signature and a block both damaged once sent the decoder past its own checks, to a null reference.</summary>
+    public static string DamagedInsideTheStream => Damage(Compress(Levels, Levels.Length), (0, 0x12), (50, 0xF8));
+
     public static TheoryData<string, string> BadFiles => new()
     {
         { "", "too short" },
@@ -27,8 +30,7 @@ public sealed class TableLoadingTests : IDisposable
         { Compress(Levels, length: int.MaxValue), "impossible" },
         { Convert.ToBase64String([9, 0, 0, 0, .. "BZh91AY&SY not a stream at all"u8]), "bzip2" },
 
-        // A signature and a block both damaged once sent the decoder past its own checks.
-        { Damage(Compress(Levels, Levels.Length), (0, 0x12), (50, 0xF8)), "bzip2" },
+        { DamagedInsideTheStream, "bzip2" },
     };
 
     /// <summary>Where the bytes are changed: anywhere after the length, only in the signature and the first block's header, only in the blocks.</summary>

@@ -13,6 +13,11 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     private string strLoading = "";
     private int loadingCount;
 
+    // The cloud copy asks for a choice, which waits until nothing else on the loading screen is open or still to come.
+    private bool choiceIsDue;
+    private bool mayAskChoice;
+    private bool isCloudDataOver;
+
     /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
     public bool CheckPlayFabData { get; set; }
 
@@ -22,13 +27,13 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     public static void InitializeSingleton()
     {
-        AdsAssistantS.Instance.Initialize();
-        PlayFabAssistantS.Instance.Initialize();
-        TrackingAssistantS.Instance.Initialize();
-        RemoteConfigAssistantS.Instance.Initialize();
-        ServerAssistantS.Instance.Initialize();
-        DataAssistantS.Instance.Initialize();
-        AuthAssistantS.Instance.Initialize();
+        Start("The ad service", static () => AdsAssistantS.Instance.Initialize());
+        Start("The back end", static () => PlayFabAssistantS.Instance.Initialize());
+        Start("The analytics manager", static () => TrackingAssistantS.Instance.Initialize());
+        Start("The remote configuration", static () => RemoteConfigAssistantS.Instance.Initialize());
+        Start("The cloud functions", static () => ServerAssistantS.Instance.Initialize());
+        Start("The tables", static () => DataAssistantS.Instance.Initialize());
+        Start("The sign-in", static () => AuthAssistantS.Instance.Initialize());
     }
 
     public void ShowUpdatePopup() => ui.Update.Show();
@@ -95,12 +100,30 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
     }
 
+    /// <summary>One manager that fails to start must not keep the others from starting; the start-up then goes on without it.</summary>
+    private static void Start(string service, Action initialize)
+    {
+        try
+        {
+            initialize();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{service} failed to start.", e);
+        }
+    }
+
     private IEnumerator<Wait> OnLoadingProcessing()
     {
-        var (tracking, version, auth) = (TrackingAssistantS.Instance, VersionAssistant.main, AuthAssistantS.Instance);
-        yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized);
-        yield return Wait.Until(() => DataAssistantS.Instance.IsInitialized);
-        yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone);
+        var (tracking, version, data) = (TrackingAssistantS.Instance, VersionAssistant.main, DataAssistantS.Instance);
+        yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized, work: tracking.Startup);
+
+        // Beside the tables, which wait for the remote configuration: a server that does not answer then costs one wait, not two.
+        var cloudData = Run(OnCloudData());
+
+        // The tables always end by themselves, so there is no giving up on them: only a load that has failed ends this wait.
+        yield return Outside.WaitFor("The tables", () => data.IsInitialized, work: data.Loading, patience: float.PositiveInfinity);
+        yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone, work: version.Checking);
         if (version.NeedtoUpdate)
         {
             ShowUpdatePopup();
@@ -114,16 +137,41 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
             yield return Wait.Until(() => !ui.Terms.IsOpen);
         }
 
-        yield return Outside.WaitFor("The sign-in", () => auth.IsInitialized, playerIsAsked: () => auth.IsAskingPlayer);
-        yield return Wait.Until(() => Backend.IsInitialized);
-
-        tracking.EventLoggingLaunchApp();
-        SyncWithPlayFab();
-        yield return Outside.WaitFor("The back end", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
+        mayAskChoice = true;
+        yield return Outside.WaitFor("The cloud-data step", () => isCloudDataOver, work: cloudData, patience: float.PositiveInfinity);
         CheckPlayFabData = true;
 
         tracking.EventLoggingLoadGameScene();
         Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
+    }
+
+    private IEnumerator<Wait> OnCloudData()
+    {
+        yield return Wait.For(CloudDataStep());
+        isCloudDataOver = true;
+    }
+
+    private IEnumerator<Wait> CloudDataStep()
+    {
+        // Nothing about the player leaves the computer before they have agreed to the terms.
+        yield return Wait.Until(static () => !Terms.AreDue);
+        var auth = AuthAssistantS.Instance;
+        yield return Outside.WaitFor("The sign-in", () => auth.IsInitialized, work: auth.Startup, playerIsAsked: () => auth.IsAskingPlayer);
+        if (!Backend.IsInitialized)
+        {
+            Log.Warn("The back end has not started; the game goes on without the cloud copy.");
+            yield break;
+        }
+
+        TrackingAssistantS.Instance.EventLoggingLaunchApp();
+        SyncWithPlayFab();
+        yield return Outside.WaitFor("The back end", () => CheckPlayFabData || choiceIsDue);
+        if (choiceIsDue)
+        {
+            yield return Wait.Until(() => mayAskChoice);
+            ShowDataSyncPopup();
+            yield return Outside.WaitFor("The back end", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
+        }
     }
 
     private void SettleCloudCopy(bool takeUnasked)
@@ -135,7 +183,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
         else if (Backend.NeedSelectUserData)
         {
-            ShowDataSyncPopup();
+            choiceIsDue = true;
         }
         else
         {
