@@ -57,6 +57,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheSaveChoiceWaitsUntilTheUpdatePopupIsClosed()
+    {
+        using var server = new LiveServer();
+        using var game = GameOn(server, PlatformName.Android).Start(SaveWith(gold: 1));
+        game.OverwriteCloudRecord("""{ "pf_user_gold_data": "777" }""");
+        server.WriteOperatorFile("""{ "VersionData": [{ "Title": "Brookvale", "Platform": "Android", "Version": "99.0" }] }""");
+
+        game.Launch().AwaitPopup("Update");
+        game.Wait(6);
+        Assert.False(game.Sees("DataSync"));
+        game.Tap("Update/Close");
+
+        game.KeepSave("Server");
+        Assert.Equal(777, game.Profile.user_gold);
+    }
+
+    [Fact]
     public void OfflineTheGameStartsAtOnceAndSigningInChangesNothing()
     {
         using var game = new HeadlessGame { Platform = static options => options with { Offline = true } }.Launch(SaveWith(gold: 5));
