@@ -3,14 +3,22 @@ using Brookvale.Platform;
 
 namespace Brookvale.Tests.Services;
 
-/// <summary>A service with a fault of its own: every call throws.</summary>
-internal sealed class FaultyService : IHeaderBidding, IAnalytics, IRemoteConfig, IGameBackend
+/// <summary>A service with a fault of its own: every call throws, except perhaps the check that it can run.</summary>
+internal sealed class FaultyService(bool seemsSound = false) : IHeaderBidding, IAnalytics, IRemoteConfig, IGameBackend
 {
     public void Start(string appId, string mediationNetwork) => Fail();
 
     public void RequestBid(AdSlot slot, Action<Result<AdBid>> answer) => Fail();
 
-    public void CheckDependencies(Action<Result<bool>> answer) => Fail();
+    public void CheckDependencies(Action<Result<bool>> answer)
+    {
+        if (!seemsSound)
+        {
+            Fail();
+        }
+
+        answer(Result<bool>.Success(true));
+    }
 
     public void SetCollectionEnabled(bool enabled) => Fail();
 

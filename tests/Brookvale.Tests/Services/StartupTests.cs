@@ -129,6 +129,7 @@ public sealed class StartupTests
         // The ad service fails before it could ever report, so it is given up with the usual patience.
         { "ad service", static services => services.Bidding = new FaultyService(), 5.5 },
         { "analytics manager", static services => services.Analytics = new FaultyService(), 0.5 },
+        { "Reporting the game scene", static services => services.Analytics = new FaultyService(seemsSound: true), 0.5 },
         { "remote configuration", static services => services.RemoteConfig = new FaultyService(), 0.5 },
         { "cloud-data step", static services => services.Backend = new FaultyService(), 0.5 },
     };

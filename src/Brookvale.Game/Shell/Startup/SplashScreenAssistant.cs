@@ -27,13 +27,14 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     public static void InitializeSingleton()
     {
-        Start("The ad service", static () => AdsAssistantS.Instance.Initialize());
-        Start("The back end", static () => PlayFabAssistantS.Instance.Initialize());
-        Start("The analytics manager", static () => TrackingAssistantS.Instance.Initialize());
-        Start("The remote configuration", static () => RemoteConfigAssistantS.Instance.Initialize());
-        Start("The cloud functions", static () => ServerAssistantS.Instance.Initialize());
-        Start("The tables", static () => DataAssistantS.Instance.Initialize());
-        Start("The sign-in", static () => AuthAssistantS.Instance.Initialize());
+        // One manager that fails to start must not keep the others from starting; the start-up then goes on without it.
+        Attempt("Starting the ad service", static () => AdsAssistantS.Instance.Initialize());
+        Attempt("Starting the back end", static () => PlayFabAssistantS.Instance.Initialize());
+        Attempt("Starting the analytics manager", static () => TrackingAssistantS.Instance.Initialize());
+        Attempt("Starting the remote configuration", static () => RemoteConfigAssistantS.Instance.Initialize());
+        Attempt("Starting the cloud functions", static () => ServerAssistantS.Instance.Initialize());
+        Attempt("Starting the tables", static () => DataAssistantS.Instance.Initialize());
+        Attempt("Starting the sign-in", static () => AuthAssistantS.Instance.Initialize());
     }
 
     public void ShowUpdatePopup() => ui.Update.Show();
@@ -100,16 +101,16 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
     }
 
-    /// <summary>One manager that fails to start must not keep the others from starting; the start-up then goes on without it.</summary>
-    private static void Start(string service, Action initialize)
+    /// <summary>Does something the start-up can do without: should it fail, that is logged and the start-up goes on.</summary>
+    private static void Attempt(string what, Action action)
     {
         try
         {
-            initialize();
+            action();
         }
         catch (Exception e)
         {
-            Log.Error($"{service} failed to start.", e);
+            Log.Error($"{what} failed.", e);
         }
     }
 
@@ -141,7 +142,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         yield return Outside.WaitFor("The cloud-data step", () => isCloudDataOver, work: cloudData, patience: float.PositiveInfinity);
         CheckPlayFabData = true;
 
-        tracking.EventLoggingLoadGameScene();
+        Attempt("Reporting the game scene", tracking.EventLoggingLoadGameScene);
         Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
     }
 
@@ -163,7 +164,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
             yield break;
         }
 
-        TrackingAssistantS.Instance.EventLoggingLaunchApp();
+        Attempt("Reporting the launch", TrackingAssistantS.Instance.EventLoggingLaunchApp);
         SyncWithPlayFab();
         yield return Outside.WaitFor("The back end", () => CheckPlayFabData || choiceIsDue);
         if (choiceIsDue)
