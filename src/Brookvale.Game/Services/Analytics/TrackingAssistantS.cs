@@ -11,6 +11,7 @@ public sealed partial class TrackingAssistantS : Singleton<TrackingAssistantS>
 
     private readonly PlayerHistory _history = new();
     private string _pseudoId = "";
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>What starts the services; null before <see cref="Initialize"/>.</summary>

@@ -16,7 +16,6 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     // The cloud copy asks for a choice, which waits until nothing else on the loading screen is open or still to come.
     private bool choiceIsDue;
     private bool mayAskChoice;
-    private bool isCloudDataOver;
 
     /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
     public bool CheckPlayFabData { get; set; }
@@ -139,7 +138,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
 
         mayAskChoice = true;
-        yield return Outside.WaitFor("The cloud-data step", () => isCloudDataOver, work: cloudData, patience: float.PositiveInfinity);
+        yield return Outside.WaitFor("The cloud-data step", () => CheckPlayFabData, work: cloudData, patience: float.PositiveInfinity);
         CheckPlayFabData = true;
 
         Attempt("Reporting the game scene", tracking.EventLoggingLoadGameScene);
@@ -148,8 +147,9 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     private IEnumerator<Wait> OnCloudData()
     {
+        // Over as soon as it gives up, so that no answer that comes after can still start a call.
         yield return Wait.For(CloudDataStep());
-        isCloudDataOver = true;
+        CheckPlayFabData = true;
     }
 
     private IEnumerator<Wait> CloudDataStep()
