@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Buffers.Text;
 using System.Text;
-using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.BZip2;
 
 namespace Brookvale.Game.Core;
@@ -37,10 +36,10 @@ public static class CompressionHelper
             using var stream = new BZip2InputStream(new MemoryStream(bytes, sizeof(int), bytes.Length - sizeof(int)));
             stream.ReadAtLeast(table, length, throwOnEndOfStream: false);
         }
-        catch (Exception e) when (e is SharpZipBaseException or IOException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception e)
         {
-            // The decoder trusts the tables inside the stream, so damage also shows as an index out of range.
-            throw new InvalidDataException($"the bzip2 stream is damaged ({e.Message})", e);
+            // The decoder trusts what it reads, so damage can show as any fault of its own, down to a null reference.
+            throw new InvalidDataException($"the bzip2 stream is damaged ({e.GetType().Name}: {e.Message})", e);
         }
 
         return Encoding.ASCII.GetString(table);

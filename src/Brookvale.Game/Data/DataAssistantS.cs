@@ -5,8 +5,6 @@ namespace Brookvale.Game.Data;
 /// <summary>Owns the game's tables. Every start-up loads them afresh, which also clears the progress kept in their records.</summary>
 public sealed class DataAssistantS : Singleton<DataAssistantS>
 {
-    private const float RemotePatienceSeconds = 5;
-
     public IInventory inventoryData { get; private set; } = new InventoryData();
 
     public IItem itemData { get; private set; } = new ItemData();
@@ -32,10 +30,13 @@ public sealed class DataAssistantS : Singleton<DataAssistantS>
     /// <summary>Always becomes true after <see cref="Initialize"/>, whatever the remote configuration does.</summary>
     public bool IsInitialized { get; private set; }
 
+    /// <summary>The load of this start-up; null before <see cref="Initialize"/>.</summary>
+    public Routine? Loading { get; private set; }
+
     public void Initialize()
     {
         IsInitialized = false;
-        Run(LoadWhenConfigured());
+        Loading = Run(LoadWhenConfigured());
     }
 
     /// <summary>Replaces all containers by freshly loaded ones, at once.</summary>
@@ -98,12 +99,7 @@ public sealed class DataAssistantS : Singleton<DataAssistantS>
     private IEnumerator<Wait> LoadWhenConfigured()
     {
         var remote = RemoteConfigAssistantS.Instance;
-        yield return Wait.Until(() => remote.IsRemoteSyncDone, RemotePatienceSeconds);
-        if (!remote.IsRemoteSyncDone)
-        {
-            Log.Warn("The remote configuration did not answer in time; the tables load without it.");
-        }
-
+        yield return Outside.WaitFor("The remote configuration", () => remote.IsRemoteSyncDone, work: remote.Fetching);
         LoadTables(remote.IsRemoteSyncDone ? remote.Info_Deco_Detail_Data : "");
     }
 }

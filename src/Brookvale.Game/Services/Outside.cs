@@ -12,17 +12,26 @@ internal static class Outside
     public static Device Device => Services.Device;
 
     /// <summary>Waits for a service, but gives up on one that stays silent, so that it cannot keep the game from starting.</summary>
+    /// <param name="work">What makes the service ready. Should it stop first, having failed, the wait ends with it.</param>
     /// <param name="playerIsAsked">While this holds it is the player who is waited for, and they may take all the time they like.</param>
-    public static Wait WaitFor(string service, Func<bool> isReady, Func<bool>? playerIsAsked = null) => Wait.For(Gate(service, isReady, playerIsAsked));
+    /// <param name="patience">Seconds until the service is given up; without end for one that always ends by itself.</param>
+    public static Wait WaitFor(string service, Func<bool> isReady, Job? work = null, Func<bool>? playerIsAsked = null, float patience = PatienceSeconds) =>
+        Wait.For(Gate(service, isReady, work, playerIsAsked, patience));
 
-    private static IEnumerator<Wait> Gate(string service, Func<bool> isReady, Func<bool>? playerIsAsked)
+    private static IEnumerator<Wait> Gate(string service, Func<bool> isReady, Job? work, Func<bool>? playerIsAsked, float patience)
     {
-        double giveUpAt = Time.UnscaledElapsed + PatienceSeconds;
+        double giveUpAt = Time.UnscaledElapsed + patience;
         while (!isReady())
         {
+            if (work is { IsDone: true })
+            {
+                Log.Warn($"{service} stopped before it was ready; the game goes on without it.");
+                yield break;
+            }
+
             if (playerIsAsked?.Invoke() == true)
             {
-                giveUpAt = Time.UnscaledElapsed + PatienceSeconds;
+                giveUpAt = Time.UnscaledElapsed + patience;
             }
             else if (Time.UnscaledElapsed >= giveUpAt)
             {

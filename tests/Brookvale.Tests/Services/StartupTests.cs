@@ -1,5 +1,7 @@
+using Brookvale.Game.Scenes;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
+using Brookvale.Tests.Data;
 using static Brookvale.Tests.Services.PlayerSteps;
 
 namespace Brookvale.Tests.Services;
@@ -55,6 +57,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheSaveChoiceWaitsUntilTheUpdatePopupIsClosed()
+    {
+        using var server = new LiveServer();
+        using var game = GameOn(server, PlatformName.Android).Start(SaveWith(gold: 1));
+        game.OverwriteCloudRecord("""{ "pf_user_gold_data": "777" }""");
+        server.WriteOperatorFile("""{ "VersionData": [{ "Title": "Brookvale", "Platform": "Android", "Version": "99.0" }] }""");
+
+        game.Launch().AwaitPopup("Update");
+        game.Wait(6);
+        Assert.False(game.Sees("DataSync"));
+        game.Tap("Update/Close");
+
+        game.KeepSave("Server");
+        Assert.Equal(777, game.Profile.user_gold);
+    }
+
+    [Fact]
     public void OfflineTheGameStartsAtOnceAndSigningInChangesNothing()
     {
         using var game = new HeadlessGame { Platform = static options => options with { Offline = true } }.Launch(SaveWith(gold: 5));
@@ -77,6 +96,72 @@ public sealed class StartupTests
         game.Launch(SaveWith(gold: 5)).WaitUntil(() => game.Screen == "Decoration", seconds: 11);
 
         Assert.All(["ad service", "remote configuration", "version check"], service => Assert.Contains(game.Log.Warnings, warning => warning.Contains(service)));
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersCostsTheStartOneWaitAndOneThatRefusesCostsNothing()
+    {
+        var refusing = new CannedServer();
+        var closed = refusing.Url;
+        refusing.Dispose();
+
+        double alone = SecondsToPlayable(new HeadlessGame());
+        Assert.InRange(SecondsToPlayable(new HeadlessGame { Platform = options => options with { ServerUrl = closed, ApiKey = LiveServer.Key } }), 0, alone);
+
+        // The version check, the remote configuration and the sign-in each wait at most five seconds, and all at once.
+        Assert.InRange(SecondsToPlayable(GameWith(SilentWeb.Everywhere)), 5, 6);
+    }
+
+    [Fact]
+    public void ATableFileDamagedInsideItsStreamIsRefusedAndTheGameStarts()
+    {
+        using var game = new HeadlessGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, "Info_Level.json"), TableLoadingTests.DamagedInsideTheStream);
+
+        game.Start(SaveWith(gold: 5));
+
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("Info_Level.json") && warning.Contains("bzip2"));
+        Assert.Equal("Decoration", game.Screen);
+    }
+
+    public static TheoryData<string, Action<PlatformServices>, double> FaultyServices => new()
+    {
+        // The ad service fails before it could ever report, so it is given up with the usual patience.
+        { "ad service", static services => services.Bidding = new FaultyService(), 5.5 },
+        { "analytics manager", static services => services.Analytics = new FaultyService(), 0.5 },
+        { "Reporting the game scene", static services => services.Analytics = new FaultyService(seemsSound: true), 0.5 },
+        { "remote configuration", static services => services.RemoteConfig = new FaultyService(), 0.5 },
+        { "cloud-data step", static services => services.Backend = new FaultyService(), 0.5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaultyServices))]
+    public void AServiceThatFailsIsLoggedAndTheGameStartsWithoutIt(string service, Action<PlatformServices> breakIt, double seconds)
+    {
+        using var game = GameWith(breakIt);
+        var faults = new List<string>();
+        void Go(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (GameFault fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+
+        Go(() => game.Launch(SaveWith(gold: 5)));
+        for (double waited = 0; !GameApp.IsPlayable; waited += game.FrameSeconds)
+        {
+            Assert.True(waited < seconds, $"The game was not playable after {seconds} s: {string.Join(" ", faults)}");
+            Go(() => game.Step());
+        }
+
+        Assert.Contains(faults.Concat(game.Log.Warnings), line => line.Contains(service));
+        game.Settle();
+        Assert.Equal(("Decoration", 5), (game.Screen, game.Profile.user_gold));
     }
 
     [Theory]
@@ -129,5 +214,16 @@ public sealed class StartupTests
         Assert.False(PlayFabAssistantS.Instance.IsServerCopyDamaged);
 
         Assert.Equal((5, 7), (game.Profile.user_gold, game.Profile.user_jewel));
+    }
+
+    private static double SecondsToPlayable(HeadlessGame game)
+    {
+        using (game)
+        {
+            game.Launch(SaveWith(gold: 5));
+            long first = game.Frames;
+            game.WaitUntil(static () => GameApp.IsPlayable, seconds: 30);
+            return (game.Frames - first) * game.FrameSeconds;
+        }
     }
 }

@@ -22,10 +22,18 @@ public static class TableLoader
     private static Dictionary<string, T>? Replacement<T>(TableFile<T> table, string text, string source) where T : class
     {
         var faults = new List<string>();
-        var records = table.Parse(text, faults);
-        if (faults.Count == 0)
+        try
         {
-            return records;
+            var records = table.Parse(text, faults);
+            if (faults.Count == 0)
+            {
+                return records;
+            }
+        }
+        catch (Exception e)
+        {
+            // A replacement comes from outside: whatever is wrong with it costs that table alone, never the start.
+            faults.Insert(0, Fault(e));
         }
 
         Refuse(source, faults[0]);
@@ -56,12 +64,14 @@ public static class TableLoader
             var text = File.ReadAllText(path);
             return CompressionHelper.UnzipString(text) is { Length: > 0 } unzipped ? unzipped : text;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e)
         {
-            Refuse(path, e.Message);
+            Refuse(path, e is IOException or UnauthorizedAccessException or InvalidDataException ? e.Message : Fault(e));
             return null;
         }
     }
+
+    private static string Fault(Exception e) => $"{e.GetType().Name}: {e.Message}";
 
     private static void Refuse(string source, string fault) => Log.Warn($"{source} is not used: {fault}");
 }

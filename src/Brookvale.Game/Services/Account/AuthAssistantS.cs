@@ -20,10 +20,12 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
     public const string KEY_PREFS_APPLEIDENTITYTOKEN = "AppleIdentityToken";
 
     private AUTHTYPE _currentAuthType;
-    private Routine? _startup;
 
     /// <summary>The last run's session has been restored, or given up.</summary>
     public bool IsInitialized { get; private set; }
+
+    /// <summary>What restores the session; null before <see cref="Initialize"/>.</summary>
+    public Routine? Startup { get; private set; }
 
     /// <summary>A provider's prompt is up.</summary>
     public bool IsAskingPlayer { get; private set; }
@@ -49,7 +51,7 @@ public sealed class AuthAssistantS : Singleton<AuthAssistantS>
 
     public static void OnHideOverlay(bool isGameShown) => Time.Scale = isGameShown ? 1 : 0;
 
-    public void Initialize() => _startup ??= Run(RestoreSession());
+    public void Initialize() => Startup ??= Run(RestoreSession());
 
     public AUTHTYPE GetCurrentAuthType() => _currentAuthType;
 

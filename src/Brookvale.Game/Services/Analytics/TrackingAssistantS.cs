@@ -11,15 +11,17 @@ public sealed partial class TrackingAssistantS : Singleton<TrackingAssistantS>
 
     private readonly PlayerHistory _history = new();
     private string _pseudoId = "";
-    private Routine? _startup;
 
     public bool IsInitialized { get; private set; }
+
+    /// <summary>What starts the services; null before <see cref="Initialize"/>.</summary>
+    public Routine? Startup { get; private set; }
 
     public bool AvailableAnalytics { get; private set; }
 
     private static PlatformServices Services => Outside.Services;
 
-    public void Initialize() => _startup ??= Run(StartServices());
+    public void Initialize() => Startup ??= Run(StartServices());
 
     public void SavePrefData() => _history.Save();
 

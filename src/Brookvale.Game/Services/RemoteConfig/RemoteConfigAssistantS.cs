@@ -5,8 +5,6 @@ public sealed class RemoteConfigAssistantS : Singleton<RemoteConfigAssistantS>
 {
     public const string Key_Info_Deco_Detail = "Key_Info_Deco_Detail";
 
-    private Routine? _fetch;
-
     /// <summary>The fetched table; "" when there is none.</summary>
     public string Info_Deco_Detail_Data { get; private set; } = "";
 
@@ -17,12 +15,15 @@ public sealed class RemoteConfigAssistantS : Singleton<RemoteConfigAssistantS>
 
     public bool IsRemoteSyncDone { get; private set; }
 
-    public void Initialize() => _fetch ??= Run(Fetch());
+    /// <summary>Runs until the fetch is over; null before <see cref="Initialize"/>.</summary>
+    public Routine? Fetching { get; private set; }
+
+    public void Initialize() => Fetching ??= Run(Fetch());
 
     private IEnumerator<Wait> Fetch()
     {
         var tracking = TrackingAssistantS.Instance;
-        yield return Wait.Until(() => !on_ab_remote_fetch || tracking.IsInitialized);
+        yield return Wait.Until(() => !on_ab_remote_fetch || tracking.IsInitialized || tracking.Startup is { IsDone: true });
         if (!on_ab_remote_fetch || !tracking.AvailableAnalytics)
         {
             IsRemoteSyncDone = true;
@@ -36,5 +37,6 @@ public sealed class RemoteConfigAssistantS : Singleton<RemoteConfigAssistantS>
             Info_Deco_Detail_Data = config.GetValue(Key_Info_Deco_Detail);
             IsRemoteSyncDone = true;
         });
+        yield return Wait.Until(() => IsRemoteSyncDone);
     }
 }

@@ -13,6 +13,9 @@ public sealed class VersionAssistant : SceneSingleton<VersionAssistant>
 
     public int TermsVersion { get; private set; }
 
+    /// <summary>Runs until the check is done; null before the start.</summary>
+    public Routine? Checking { get; private set; }
+
     /// <summary>Compares number by number, a missing one counting as 0. A version that is not numbers and dots is never newer or older.</summary>
     public static bool IsNewer(string offered, string installed) =>
         Numbers(offered) is { } left && Numbers(installed) is { } right
@@ -20,7 +23,7 @@ public sealed class VersionAssistant : SceneSingleton<VersionAssistant>
             .Select(i => left.ElementAtOrDefault(i).CompareTo(right.ElementAtOrDefault(i)))
             .FirstOrDefault(static order => order != 0) > 0;
 
-    protected override void OnStart() => Run(CheckVersion());
+    protected override void OnStart() => Checking = Run(CheckVersion());
 
     private static List<int>? Numbers(string version)
     {
@@ -40,7 +43,9 @@ public sealed class VersionAssistant : SceneSingleton<VersionAssistant>
 
     private IEnumerator<Wait> CheckVersion()
     {
-        yield return Wait.For(ServerAssistantS.Instance.WaitGetVersion(ReadReply));
+        // Its patience runs from the start, beside the other services', and not from when the loading screen comes to it.
+        var asking = ServerAssistantS.Instance.WaitGetVersion(ReadReply);
+        yield return Outside.WaitFor("The version check", () => asking.IsDone);
         IsVersionCheckDone = true;
     }
 

@@ -13,7 +13,10 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     private string strLoading = "";
     private int loadingCount;
 
-    /// <summary>The cloud-data step is over, whichever way it went.</summary>
+    // The save choice waits until nothing else on the loading screen is open or still to come.
+    private bool mayAskChoice;
+
+    /// <summary>The cloud-data step is over, whichever way it went. An answer that comes later is ignored.</summary>
     public bool CheckPlayFabData { get; set; }
 
     public bool IsAskingPlayer => ui.Terms.IsOpen || ui.Update.IsOpen || ui.DataSync.IsOpen;
@@ -22,13 +25,14 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     public static void InitializeSingleton()
     {
-        AdsAssistantS.Instance.Initialize();
-        PlayFabAssistantS.Instance.Initialize();
-        TrackingAssistantS.Instance.Initialize();
-        RemoteConfigAssistantS.Instance.Initialize();
-        ServerAssistantS.Instance.Initialize();
-        DataAssistantS.Instance.Initialize();
-        AuthAssistantS.Instance.Initialize();
+        // One manager that fails to start must not keep the others from starting; the start-up then goes on without it.
+        Attempt("Starting the ad service", static () => AdsAssistantS.Instance.Initialize());
+        Attempt("Starting the back end", static () => PlayFabAssistantS.Instance.Initialize());
+        Attempt("Starting the analytics manager", static () => TrackingAssistantS.Instance.Initialize());
+        Attempt("Starting the remote configuration", static () => RemoteConfigAssistantS.Instance.Initialize());
+        Attempt("Starting the cloud functions", static () => ServerAssistantS.Instance.Initialize());
+        Attempt("Starting the tables", static () => DataAssistantS.Instance.Initialize());
+        Attempt("Starting the sign-in", static () => AuthAssistantS.Instance.Initialize());
     }
 
     public void ShowUpdatePopup() => ui.Update.Show();
@@ -84,6 +88,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         else if (Backend.NeedSelectUserData)
         {
             // The popup ends the step, once the player has chosen and what they chose is done.
+            yield return Wait.Until(() => mayAskChoice);
             ShowDataSyncPopup();
             yield return AwaitCall("The upload of the kept save", () => CheckPlayFabData, playerIsAsked: () => ui.DataSync.IsOpen);
         }
@@ -128,12 +133,30 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
     }
 
+    /// <summary>Does something the start-up can do without: should it fail, that is logged and the start-up goes on.</summary>
+    private static void Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{what} failed.", e);
+        }
+    }
+
     private IEnumerator<Wait> OnLoadingProcessing()
     {
-        var (tracking, version, auth) = (TrackingAssistantS.Instance, VersionAssistant.main, AuthAssistantS.Instance);
-        yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized);
-        yield return Wait.Until(() => DataAssistantS.Instance.IsInitialized);
-        yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone);
+        var (tracking, version, data) = (TrackingAssistantS.Instance, VersionAssistant.main, DataAssistantS.Instance);
+        yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized, work: tracking.Startup);
+
+        // Beside the tables, which wait for the remote configuration: a server that does not answer then costs one wait, not two.
+        var cloudData = Run(OnCloudData());
+
+        // The tables always end by themselves, so there is no giving up on them: only a load that has failed ends this wait.
+        yield return Outside.WaitFor("The tables", () => data.IsInitialized, work: data.Loading, patience: float.PositiveInfinity);
+        yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone, work: version.Checking);
         if (version.NeedtoUpdate)
         {
             ShowUpdatePopup();
@@ -147,15 +170,35 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
             yield return Wait.Until(() => !ui.Terms.IsOpen);
         }
 
-        yield return Outside.WaitFor("The sign-in", () => auth.IsInitialized, playerIsAsked: () => auth.IsAskingPlayer);
-        yield return Wait.Until(() => Backend.IsInitialized);
-
-        tracking.EventLoggingLaunchApp();
-        yield return Wait.For(SyncWithPlayFab());
+        mayAskChoice = true;
+        yield return Outside.WaitFor("The cloud-data step", () => CheckPlayFabData, work: cloudData, patience: float.PositiveInfinity);
         CheckPlayFabData = true;
 
-        tracking.EventLoggingLoadGameScene();
+        Attempt("Reporting the game scene", tracking.EventLoggingLoadGameScene);
         Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
+    }
+
+    private IEnumerator<Wait> OnCloudData()
+    {
+        // Over as soon as it gives up, so that no answer that comes after can still start a call.
+        yield return Wait.For(CloudDataStep());
+        CheckPlayFabData = true;
+    }
+
+    private IEnumerator<Wait> CloudDataStep()
+    {
+        // Nothing about the player leaves the computer before they have agreed to the terms.
+        yield return Wait.Until(static () => !Terms.AreDue);
+        var auth = AuthAssistantS.Instance;
+        yield return Outside.WaitFor("The sign-in", () => auth.IsInitialized, work: auth.Startup, playerIsAsked: () => auth.IsAskingPlayer);
+        if (!Backend.IsInitialized)
+        {
+            Log.Warn("The back end has not started; the game goes on without the cloud copy.");
+            yield break;
+        }
+
+        Attempt("Reporting the launch", TrackingAssistantS.Instance.EventLoggingLaunchApp);
+        yield return Wait.For(SyncWithPlayFab());
     }
 
     /// <summary>Waits for one call with the patience of one; when that runs out, its answer is given up too.</summary>
@@ -163,7 +206,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     private static IEnumerator<Wait> GiveUpUnanswered(string call, Func<bool> isAnswered, Func<bool>? playerIsAsked)
     {
-        yield return Outside.WaitFor(call, isAnswered, playerIsAsked);
+        yield return Outside.WaitFor(call, isAnswered, playerIsAsked: playerIsAsked);
         if (!isAnswered())
         {
             Backend.GiveUpCallsUnderWay();
