@@ -41,8 +41,8 @@ internal sealed class Identities(Database database, Quotas quotas, TimeProvider 
     });
 
     /// <summary>
-    /// Answers the account that the token opens. Its first use retires the token it was renewed from, whose sessions it takes over:
-    /// the caller has shown that the renewal reached them.
+    /// Answers the account that the token opens. Its first use retires the token it was renewed from, whose sessions it
+    /// takes over: the caller has shown that the renewal reached them.
     /// </summary>
     public string Use(LoginKind provider, string token)
     {
