@@ -17,29 +17,52 @@ internal sealed class Identities(Database database, Quotas quotas, TimeProvider 
         return request.Create ? Create(caller, request.Provider, name, request.Passphrase) : Verify(caller, request.Provider, name, request.Passphrase);
     }
 
-    /// <summary>Gives a new token for a whole new lifetime, and retires the old one. The sessions that the old one opened now belong to the new.</summary>
+    /// <summary>
+    /// Gives a new token for a whole new lifetime. The token sent stays good until the new one is first used, so that a
+    /// reply lost on the way leaves the caller with a token that works; asking again with it replaces the unused one.
+    /// </summary>
     public IdentityGrant Renew(IdentityTokenRequest request) => database.InTransaction(() =>
     {
-        var old = Secrets.Digest(request.Token);
-        var grant = Grant(OwnerOf(request.Provider, request.Token), Secrets.NewToken());
-        database.Execute("UPDATE sessions SET opened_by = $2 WHERE opened_by = $1", old, Secrets.Digest(grant.Token));
-        database.Execute("DELETE FROM identity_tokens WHERE digest = $1", old);
-        return grant;
+        var owner = Use(request.Provider, request.Token);
+        var digest = Secrets.Digest(request.Token);
+        database.Execute("DELETE FROM identity_tokens WHERE renewed_from = $1", digest);
+        return Grant(owner, Secrets.NewToken(), digest);
     });
 
-    /// <summary>Retires the token, and through the foreign key every session that it opened.</summary>
+    /// <summary>
+    /// Retires the token with the one it was renewed from or the unused one renewed from it, and through the foreign key
+    /// every session that they opened.
+    /// </summary>
     public Nothing SignOut(IdentityTokenRequest request) => database.InTransaction(() =>
     {
-        OwnerOf(request.Provider, request.Token);
-        database.Execute("DELETE FROM identity_tokens WHERE digest = $1", Secrets.Digest(request.Token));
+        Use(request.Provider, request.Token);
+        database.Execute("DELETE FROM identity_tokens WHERE $1 IN (digest, renewed_from)", Secrets.Digest(request.Token));
         return new Nothing();
     });
 
-    public string OwnerOf(LoginKind provider, string token) =>
-        database.Text(
-            "SELECT id FROM identity_tokens JOIN identities ON id = identity WHERE digest = $1 AND provider = $2 AND expires > $3",
-            Secrets.Digest(token), provider, time.GetUtcNow().ToUnixTimeSeconds())
-        ?? throw new RefusalException(HttpStatusCode.Unauthorized, "The identity token is unknown or has expired.");
+    /// <summary>
+    /// Answers the account that the token opens. Its first use retires the token it was renewed from, whose sessions it
+    /// takes over: the caller has shown that the renewal reached them.
+    /// </summary>
+    public string Use(LoginKind provider, string token)
+    {
+        var digest = Secrets.Digest(token);
+        var (owner, predecessor) = database.Query(
+            "SELECT id, renewed_from FROM identity_tokens JOIN identities ON id = identity WHERE digest = $1 AND provider = $2 AND expires > $3",
+            static row => (row.GetString(0), row.IsDBNull(1) ? null : row.GetString(1)), digest, provider, time.GetUtcNow().ToUnixTimeSeconds()).FirstOrDefault();
+        if (owner is null)
+        {
+            throw new RefusalException(HttpStatusCode.Unauthorized, "The identity token is unknown or has expired.");
+        }
+
+        if (predecessor is not null)
+        {
+            database.Execute("UPDATE sessions SET opened_by = $2 WHERE opened_by = $1", predecessor, digest);
+            database.Execute("DELETE FROM identity_tokens WHERE digest = $1", predecessor);
+        }
+
+        return owner;
+    }
 
     // Hashing is slow on purpose, so it stays outside the transactions.
     private IdentityGrant Create(Caller caller, LoginKind provider, string name, string passphrase)
@@ -88,12 +111,15 @@ internal sealed class Identities(Database database, Quotas quotas, TimeProvider 
 
     private static string AddressOf(Caller caller) => caller.Address ?? "this computer";
 
-    private IdentityGrant Grant(string id, string token)
+    /// <param name="renewedFrom">The digest of the token that this one renews.</param>
+    private IdentityGrant Grant(string id, string token, string? renewedFrom = null)
     {
         var now = time.GetUtcNow();
         var expires = now + Limits.IdentityLifetime;
         database.Execute("DELETE FROM identity_tokens WHERE expires <= $1", now.ToUnixTimeSeconds());
-        database.Execute("INSERT INTO identity_tokens VALUES ($1, $2, $3)", Secrets.Digest(token), id, expires.ToUnixTimeSeconds());
+        database.Execute(
+            "INSERT INTO identity_tokens (digest, identity, expires, renewed_from) VALUES ($1, $2, $3, $4)",
+            Secrets.Digest(token), id, expires.ToUnixTimeSeconds(), (object?)renewedFrom ?? DBNull.Value);
         return new IdentityGrant(id, token);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Players(Database database, Identities identities, Quotas q
         Require(request.Region.Length <= 3, "The region must be a country code.");
 
         var isDevice = request.Kind == LoginKind.Device;
-        var subject = isDevice ? Secrets.Digest(request.Proof) : identities.OwnerOf(request.Kind, request.Proof);
+        var subject = isDevice ? Secrets.Digest(request.Proof) : identities.Use(request.Kind, request.Proof);
         var created = request.CreateAccount
             && database.Execute("INSERT OR IGNORE INTO players (id, kind, subject) VALUES ($1, $2, $3)", Secrets.NewId(), request.Kind, subject) == 1;
         if (created && isDevice)

@@ -48,5 +48,11 @@ internal static class Schema
         ALTER TABLE sessions ADD COLUMN opened_by TEXT REFERENCES identity_tokens ON DELETE CASCADE;
         CREATE INDEX sessions_by_identity_token ON sessions (opened_by);
         """,
+
+        // A renewed token keeps the one it was renewed from good until it is first used.
+        """
+        ALTER TABLE identity_tokens ADD COLUMN renewed_from TEXT REFERENCES identity_tokens ON DELETE SET NULL;
+        CREATE INDEX identity_tokens_by_predecessor ON identity_tokens (renewed_from);
+        """,
     ];
 }

@@ -21,8 +21,8 @@ internal sealed class StandInAccount(LoginKind provider, BackendConnection conne
         credentials.Get(_key) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, ProtocolJson.Default.IdentityGrant) : null;
 
     /// <summary>
-    /// Renews the remembered grant, once a run: each renewal retires the token before. It is dropped if the back end
-    /// rejects it, and kept if the back end cannot be reached.
+    /// Renews the remembered grant, once a run. It is dropped if the back end rejects it, and kept if the back end cannot
+    /// be reached or its answer is lost: the back end keeps the token before good until the new one is first used.
     /// </summary>
     public void Restore(Action done)
     {

@@ -107,7 +107,7 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task AFileWrittenBeforeSessionsKnewTheirIdentityTokenStillServes()
+    public async Task AFileWrittenBeforeSessionsAndRenewalsKnewTheirIdentityTokensStillServes()
     {
         var expires = DateTimeOffset.UtcNow.AddDays(1).ToUnixTimeSeconds();
         var file = Path.Combine(_server.Folder, BackendService.FileName);
@@ -134,9 +134,13 @@ public sealed class ServerTests : IDisposable
         _server.Start();
         using var caller = new ServerCaller(_server);
         Assert.Equal(HttpStatusCode.OK, await caller.Read(new SignInReply("P1", "old session", false, "")));
-        var grant = (await caller.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, "old identity token"))).Value!;
+        Task<Answer<IdentityGrant>> Renew(string token) => caller.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, token));
+        var lost = (await Renew("old identity token")).Value!;
+        var grant = (await Renew("old identity token")).Value!;
         var session = (await caller.SignIn(LoginKind.Facebook, grant.Token)).Value!;
         Assert.Equal("P1", session.PlayerId);
+        Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized], [(await Renew(lost.Token)).Status, (await Renew("old identity token")).Status]);
+        Assert.Equal(HttpStatusCode.OK, await caller.Read(new SignInReply("P1", "old session", false, "")));
 
         Assert.Equal(HttpStatusCode.OK, (await caller.Call(Operations.SignOut, new IdentityTokenRequest(LoginKind.Facebook, grant.Token))).Status);
         Assert.Equal(HttpStatusCode.Unauthorized, await caller.Read(session));

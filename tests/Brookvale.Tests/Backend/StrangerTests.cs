@@ -84,41 +84,68 @@ public sealed class StrangerTests : IDisposable
     }
 
     [Fact]
-    public async Task RenewalGivesANewTokenAndRetiresTheOld()
+    public async Task ARenewalWhoseReplyWasLostIsAskedForAgainAndTheFirstUseOfTheNewTokenRetiresTheOld()
     {
         var first = (await _owner.LogIn(Name, Passphrase, create: true)).Value!;
         var session = (await _owner.SignIn(LoginKind.Facebook, first.Token)).Value!;
 
-        var renewed = await _owner.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, first.Token));
+        // The first reply never reaches the game, which asks again with the token it still has.
+        var lost = (await Renew(first.Token)).Value!;
+        Assert.Equal(HttpStatusCode.OK, (await _owner.SignIn(LoginKind.Facebook, first.Token)).Status);
+        var renewed = await Renew(first.Token);
 
         Assert.Equal(HttpStatusCode.OK, renewed.Status);
-        Assert.NotEqual(first.Token, renewed.Value!.Token);
-        Assert.Equal(first.UserId, renewed.Value.UserId);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, first.Token))).Status);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.SignIn(LoginKind.Facebook, first.Token)).Status);
+        Assert.Equal(first.UserId, renewed.Value!.UserId);
+        Assert.Equal(3, new[] { first.Token, lost.Token, renewed.Value.Token }.Distinct().Count());
+        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.SignIn(LoginKind.Facebook, lost.Token)).Status);
+
         Assert.Equal(HttpStatusCode.OK, (await _owner.SignIn(LoginKind.Facebook, renewed.Value.Token)).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(first.Token)).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.SignIn(LoginKind.Facebook, first.Token)).Status);
         Assert.Equal(HttpStatusCode.OK, await _owner.Read(session));
     }
 
-    [Fact]
-    public async Task SigningOutRetiresTheTokenAndTheSessionsItOpened()
+    // The renewed token is used by signing in with it, by renewing it, or first by the sign-out itself; or not at all.
+    [Theory]
+    [InlineData("renewed", "sign-in")]
+    [InlineData("renewed", "renewal")]
+    [InlineData("renewed", "")]
+    [InlineData("old", "")]
+    public async Task SigningOutWithAnyTokenOfARenewalRetiresThemAllAndTheSessionsTheyOpened(string signOutWith, string firstUse)
     {
-        var grant = (await _owner.LogIn(Name, Passphrase, create: true)).Value!;
-        var beforeRenewal = (await _owner.SignIn(LoginKind.Facebook, grant.Token)).Value!;
-        grant = (await _owner.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, grant.Token))).Value!;
-        var afterRenewal = (await _owner.SignIn(LoginKind.Facebook, grant.Token)).Value!;
+        var old = (await _owner.LogIn(Name, Passphrase, create: true)).Value!;
+        var beforeRenewal = (await _owner.SignIn(LoginKind.Facebook, old.Token)).Value!;
+        var tokens = new List<string> { old.Token, (await Renew(old.Token)).Value!.Token };
+        var sessions = new List<SignInReply> { beforeRenewal };
+        if (firstUse == "sign-in")
+        {
+            sessions.Add((await _owner.SignIn(LoginKind.Facebook, tokens[^1])).Value!);
+        }
+        else if (firstUse == "renewal")
+        {
+            tokens.Add((await Renew(tokens[^1])).Value!.Token);
+        }
+
         var elsewhere = From("127.0.0.3");
         var otherGrant = (await elsewhere.LogIn(Name, Passphrase)).Value!;
         var otherSession = (await elsewhere.SignIn(LoginKind.Facebook, otherGrant.Token)).Value!;
         var device = (await _owner.SignInWithNewDevice()).Value!;
 
-        Assert.Equal(HttpStatusCode.OK, (await _owner.Call(Operations.SignOut, new IdentityTokenRequest(LoginKind.Facebook, grant.Token))).Status);
+        var signOut = signOutWith == "old" ? tokens[0] : tokens[^1];
+        Assert.Equal(HttpStatusCode.OK, (await _owner.Call(Operations.SignOut, new IdentityTokenRequest(LoginKind.Facebook, signOut))).Status);
 
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, grant.Token))).Status);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.SignIn(LoginKind.Facebook, grant.Token)).Status);
-        Assert.Equal(
-            [HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized, HttpStatusCode.OK, HttpStatusCode.OK],
-            [await _owner.Read(beforeRenewal), await _owner.Read(afterRenewal), await elsewhere.Read(otherSession), await _owner.Read(device)]);
+        foreach (var token in tokens)
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(token)).Status);
+            Assert.Equal(HttpStatusCode.Unauthorized, (await _owner.SignIn(LoginKind.Facebook, token)).Status);
+        }
+
+        foreach (var session in sessions)
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, await _owner.Read(session));
+        }
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK], [await elsewhere.Read(otherSession), await _owner.Read(device)]);
     }
 
     [Fact]
@@ -173,6 +200,8 @@ public sealed class StrangerTests : IDisposable
         _callers.ForEach(caller => caller.Dispose());
         _server.Dispose();
     }
+
+    private Task<Answer<IdentityGrant>> Renew(string token) => _owner.Call(Operations.RenewIdentity, new IdentityTokenRequest(LoginKind.Facebook, token));
 
     private ServerCaller From(string address, string? forwardedFor = null)
     {

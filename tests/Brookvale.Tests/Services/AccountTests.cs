@@ -89,6 +89,7 @@ public sealed class AccountTests : IDisposable
         var kind = Enum.Parse<LoginKind>(provider);
         var first = TokenOf(game, kind);
 
+        // The start-up's own sign-in is the new token's first use, so the old one is dead before the player can play.
         game.Restart();
         var renewed = TokenOf(game, kind);
         Assert.NotEqual(first, renewed);
@@ -99,6 +100,30 @@ public sealed class AccountTests : IDisposable
         game.AwaitReload();
         Assert.Equal(AUTHTYPE.DEVICEID, AuthAssistantS.Instance.GetCurrentAuthType());
         Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(kind, renewed)).Status);
+    }
+
+    // The server renews, but the answer is lost on the way back, start after start, and the game goes on with the token it has.
+    [Fact]
+    public async Task ARenewalWhoseAnswerIsLostNeverSignsThePlayerOut()
+    {
+        using var line = new LosingLine(_server);
+        using var game = SignedUp(gold: 111, line: line);
+        var first = TokenOf(game, LoginKind.Facebook);
+
+        line.Losing.Add(Operations.RenewIdentity.Name);
+        for (var start = 1; start <= 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(start, line.Lost);
+            Assert.Equal((first, true), (TokenOf(game, LoginKind.Facebook), PlayFabAssistantS.Instance.IsLogined));
+        }
+
+        line.Losing.Clear();
+        game.Restart();
+
+        Assert.Equal((AUTHTYPE.FACEBOOK, true), (AuthAssistantS.Instance.GetCurrentAuthType(), PlayFabAssistantS.Instance.IsLogined));
+        Assert.NotEqual(first, TokenOf(game, LoginKind.Facebook));
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Renew(LoginKind.Facebook, first)).Status);
     }
 
     [Fact]
@@ -265,9 +290,9 @@ public sealed class AccountTests : IDisposable
         return await caller.Call(Operations.RenewIdentity, new IdentityTokenRequest(kind, token));
     }
 
-    private HeadlessGame SignedUp(int gold, PlatformName platform = PlatformName.Linux, string provider = "Facebook", double answerSeconds = 0)
+    private HeadlessGame SignedUp(int gold, PlatformName platform = PlatformName.Linux, string provider = "Facebook", double answerSeconds = 0, LosingLine? line = null)
     {
-        var game = GameOn(_server, platform, answerSeconds).Start(SaveWith(gold));
+        var game = GameOn(_server, platform, answerSeconds, line).Start(SaveWith(gold));
         game.SignIn($"{provider}Login", create: true);
         game.AwaitFirstScreen();
         return game;

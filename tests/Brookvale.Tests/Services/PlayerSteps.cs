@@ -11,12 +11,13 @@ internal static class PlayerSteps
     public static SaveFile SaveWith(int gold) => SaveFile.AfterTutorial().Wallet(gold, jewels: 7);
 
     /// <param name="answerSeconds">How long each answer of the back end takes, by the game's clock.</param>
-    public static HeadlessGame GameOn(LiveServer server, PlatformName platform = PlatformName.Linux, double answerSeconds = 0)
+    /// <param name="line">Where the game reaches the server, when it is not the server's own address.</param>
+    public static HeadlessGame GameOn(LiveServer server, PlatformName platform = PlatformName.Linux, double answerSeconds = 0, LosingLine? line = null)
     {
         var game = new HeadlessGame();
         game.Platform = options => options with
         {
-            ServerUrl = server.Url,
+            ServerUrl = line?.Url ?? server.Url,
             ApiKey = LiveServer.Key,
             Platform = platform,
             Substitute = answerSeconds > 0 ? services => services.Backend = new SlowBackend(services.Backend, game.Clock, TimeSpan.FromSeconds(answerSeconds)) : null,
