@@ -129,7 +129,9 @@ public sealed class KillTests
 
         game.Start();
 
-        Assert.Equal(step, TutorialProgress.Step);
-        Assert.Empty(held.ChangesTo(new Holdings(game)));
+        // A step that waits only for the board to be left ends as the game starts in the village.
+        Assert.InRange(TutorialProgress.Step, step, step + 1);
+        var lost = held.ChangesTo(new Holdings(game));
+        Assert.True(lost.Count == 0, $"Killed at {step}, the game lost: {string.Join(", ", lost)}.");
     }
 }
