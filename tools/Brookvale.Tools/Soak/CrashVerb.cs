@@ -21,7 +21,7 @@ public static class CrashVerb
             Console.WriteLine($"{saves.MidWrite} kills during a save left a half-made file; {saves.KeptNewest} restarts had the save under way, the others the one before.");
             var play = new PlayKillTrial(dice);
             play.Run(given.GetValue(moments));
-            Console.WriteLine($"{play.KeptAll} kills during play lost nothing; the longest loss was the last {play.LongestLoss.TotalSeconds:0.0} s.");
+            Console.WriteLine($"{play.KeptAll} restarts after a kill during play held every item; the longest loss was the last {play.LongestLoss.TotalSeconds:0.0} s.");
             return Report.Faults([.. saves.Faults, .. play.Faults], $"{given.GetValue(kills)} kills during a save, {given.GetValue(moments)} during play");
         });
         return command;

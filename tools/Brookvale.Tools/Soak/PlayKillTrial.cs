@@ -21,6 +21,7 @@ public sealed class PlayKillTrial(Random dice)
 
     public List<string> Faults { get; } = [];
     public int KeptAll { get; private set; }
+
     public TimeSpan LongestLoss { get; private set; }
 
     public void Run(int kills)
@@ -48,10 +49,11 @@ public sealed class PlayKillTrial(Random dice)
         }
     }
 
-    /// <summary>Gives the moments of the clicks and of the kill, from the start of play.</summary>
+    /// <summary>Gives the moments of the clicks and of the kill, from the start of play. The kill comes late enough to find a loss of more than was allowed.</summary>
     private (List<TimeSpan> Clicks, TimeSpan KilledAt) PlayAndKill(CrashRig rig, Process game, GameWindow window)
     {
-        var (clicks, watch, end) = (new List<TimeSpan>(), Stopwatch.StartNew(), LongestPlay * dice.NextDouble());
+        var (clicks, watch) = (new List<TimeSpan>(), Stopwatch.StartNew());
+        var end = Kept + Lag + (LongestPlay - Kept - Lag) * dice.NextDouble();
         for (var gap = Gap(); watch.Elapsed + gap < end && clicks.Count < MostClicks; gap = Gap())
         {
             Thread.Sleep(gap);
@@ -78,10 +80,10 @@ public sealed class PlayKillTrial(Random dice)
         int due = clicks.Count(click => click + Lag <= killedAt - Kept);
         string? fault = rig.FaultIn(loaded)
             ?? (made > clicks.Count || made < 0 ? "items came or went"
-            : made < due ? $"it lost the item of {killedAt - clicks[made]:s\\.f} s before the kill" : null);
+            : made < due ? $"it lost the item of {(killedAt - clicks[made]).TotalSeconds:0.0} s before the kill" : null);
         if (fault is not null)
         {
-            Faults.Add($"Killed {killedAt:s\\.f} s into play after {clicks.Count} clicks from {start}, the game came back with {loaded}: {fault}.");
+            Faults.Add($"Killed {killedAt.TotalSeconds:0.0} s into play after {clicks.Count} clicks from {start}, the game came back with {loaded}: {fault}.");
         }
 
         KeptAll += made == clicks.Count ? 1 : 0;
