@@ -1,7 +1,6 @@
 using Brookvale.Driver.Bot;
 using Brookvale.Driver.Soak;
 using Brookvale.Game.Quests;
-using Brookvale.Tests.Services;
 using static Brookvale.Game.Quests.TutorialTask;
 using static Brookvale.Tests.Board.BoardRig;
 using static Brookvale.Tests.Shop.ShopSteps;
