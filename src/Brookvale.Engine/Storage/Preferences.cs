@@ -42,6 +42,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Whether a value has changed, or failed to be written, since the last write.</summary>
+    public bool HasUnsavedChanges => _changed || _unwritten;
+
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value)

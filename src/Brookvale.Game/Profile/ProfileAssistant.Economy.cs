@@ -20,6 +20,7 @@ public sealed partial class ProfileAssistant
         local_profile.user_gold = Sum(local_profile.user_gold, value);
         Refresh(TopContainer.TopItem.Gold, withUpdate);
         TrackingAssistantS.Instance.EventLoggingCurrency(RESOURCE_CURRENCY.COIN, value, from);
+        SaveAfterSpending(value);
     }
 
     public void IncreaseJewel(int value, RESOURCE_FROM from, bool withUpdate)
@@ -27,6 +28,7 @@ public sealed partial class ProfileAssistant
         local_profile.user_jewel = Sum(local_profile.user_jewel, value);
         Refresh(TopContainer.TopItem.Jewel, withUpdate);
         TrackingAssistantS.Instance.EventLoggingCurrency(RESOURCE_CURRENCY.JEWEL, value, from);
+        SaveAfterSpending(value);
     }
 
     /// <summary>Energy that is bought or won may exceed the cap of the timed refill.</summary>
@@ -56,6 +58,7 @@ public sealed partial class ProfileAssistant
         local_profile.user_exp -= need;
         Refresh(TopContainer.TopItem.Level, withUpdate);
         TrackingAssistantS.Instance.EventLoggingLevelUp(local_profile.user_level);
+        SaveSoon();
     }
 
     /// <summary>The experience that leads from this level to the next.</summary>
@@ -98,6 +101,15 @@ public sealed partial class ProfileAssistant
     {
         local_profile.SetEventData(EventDataKey.EventWolfCoin, 0);
         local_profile.SetEventData(EventDataKey.EventWolfIndex, index);
+    }
+
+    // Whatever is spent buys something, and a purchase is saved with what it brought.
+    private void SaveAfterSpending(int value)
+    {
+        if (value < 0)
+        {
+            SaveSoon();
+        }
     }
 
     private void RememberCurrencies() =>

@@ -13,6 +13,8 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
     /// <summary>What a routine waits for before it reads any saved state.</summary>
     public static Wait Initialized => Wait.Until(static () => main.IsInitialized);
 
+    private readonly SaveSchedule _schedule = new();
+
     public UserProfile local_profile { get; private set; } = new();
 
     /// <summary>True once every manager has been given its saved state.</summary>
@@ -66,11 +68,11 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         }
 
         GatherLiveState();
-        UserProfileUtils.WriteProfileOnDevice(local_profile);
-        TrackingAssistantS.Instance.SavePrefData();
-        ReportCurrencies();
-        Reminders.Schedule(this);
+        Write();
     }
+
+    /// <summary>Saves as soon as the move at hand is over: for progress that the player could not simply make again.</summary>
+    public void SaveSoon() => _schedule.Soon();
 
     /// <summary>For a scene that is about to be dropped: nothing in its last frame may write the profile back.</summary>
     public void StopSaving() => IsInitialized = false;
@@ -107,6 +109,25 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         NotificationAssistant.main.CancelAllNotification();
     }
 
+    // Not only the player's moves change the profile: so do what they set going, the clock, and the services.
+    protected override void OnUpdate()
+    {
+        if (!IsInitialized || !_schedule.IsDue(pointerDown: Input.Held))
+        {
+            return;
+        }
+
+        GatherLiveState();
+        if (UserProfileUtils.DiffersFromDevice(local_profile))
+        {
+            Write();
+        }
+        else
+        {
+            _schedule.Looked();
+        }
+    }
+
     protected override void OnFocusChanged(bool focused)
     {
         if (!focused)
@@ -122,6 +143,15 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
             ResetTimeData(deadline);
             local_profile.store_items.Remove(tab.ToString());
         }
+    }
+
+    private void Write()
+    {
+        UserProfileUtils.WriteProfileOnDevice(local_profile);
+        _schedule.Looked();
+        TrackingAssistantS.Instance.SavePrefData();
+        ReportCurrencies();
+        Reminders.Schedule(this);
     }
 
     private void GatherLiveState()

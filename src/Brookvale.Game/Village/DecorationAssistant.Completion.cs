@@ -91,6 +91,7 @@ public sealed partial class DecorationAssistant
 
         var opened = Quests.SetQuestComplete(quest.Id, addToList: true);
         Profile.UpdateQuest(updateFieldData: false, GameModeKey.MAIN);
+        Profile.SaveSoon();
         Tracking.EventLoggingCompleteQuest(quest.Id.ToText());
 
         // Each runs by itself, so that a fault in the show cannot leave the input blocked.

@@ -1,3 +1,5 @@
+using Brookvale.Game.Profile;
+
 namespace Brookvale.Tools.Bench;
 
 /// <summary>What frames cost while panning, playing, standing still and opening things for the first time.</summary>
@@ -17,6 +19,7 @@ public static class FrameBench
         var play = session.Record(() => Play(game));
         Percentiles("a full board in play", play);
         Worst("merges and products", play);
+        Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(1)]);
         Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));
     }
 
@@ -50,6 +53,14 @@ public static class FrameBench
                 game.Wait(0.2);
             }
         }
+    }
+
+    // The last frame is the one that wrote.
+    private static void AwaitSaveInPlay(HeadlessGame game)
+    {
+        string? saved = game.Stage.Preferences.Get(ProfileAssistant.keyTimeData);
+        game.Drag(game.PointOf(0, 1), game.PointOf(0, 2), frames: 15);
+        game.WaitUntil(() => game.Stage.Preferences.Get(ProfileAssistant.keyTimeData) != saved, seconds: 40);
     }
 
     private static void Percentiles(string what, List<FrameCost> frames)

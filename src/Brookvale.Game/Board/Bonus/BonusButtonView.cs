@@ -82,6 +82,9 @@ public sealed class BonusButtonView(BonusButtonLayout ui, View screen, GameModeK
         TutorialAssistant.main.HideTutorialHand(false);
         TutorialAssistant.main.CheckTutorial();
         TrackingAssistantS.Instance.EventLoggingPutInOutBonus(item.Line, item.Level, putIn: false);
+
+        // A reward on its way from the queue to the board is claimed at last.
+        ProfileAssistant.main.SaveSoon();
     }
 
     private void ShowTutorialHand(TutorialAssistant.VIEWTYPE viewType, bool show)

@@ -67,6 +67,19 @@ public static class UserProfileUtils
     public static void WriteProfileOnDevice(UserProfile profile)
     {
         profile.SetTimeData(TimeKey.LastSave, TimeText.Now);
+        PutOnDevice(profile);
+        VantryPrefs.Save();
+    }
+
+    /// <summary>Whether the device's copy lacks anything of the profile, the moment of the last save aside.</summary>
+    public static bool DiffersFromDevice(UserProfile profile)
+    {
+        PutOnDevice(profile);
+        return Stage.Current.Preferences.HasUnsavedChanges;
+    }
+
+    private static void PutOnDevice(UserProfile profile)
+    {
         SaveWriter.MapOfLists(keyFieldData, profile.fieldData, (json, slot) => json.WriteTexts(ChipMaps.Of(slot)));
         VantryPrefs.SetInt(keyUserLevel, profile.user_level);
         VantryPrefs.SetInt(keyUserExp, profile.user_exp);
@@ -97,7 +110,6 @@ public static class UserProfileUtils
         VantryPrefs.SetBool(keyRetentionDay1, profile.logged_retention_day1);
         VantryPrefs.SetBool(keyRetentionDay7, profile.logged_retention_day7);
         VantryPrefs.SetBool(keyLongClickComplete, profile.longClick_complete);
-        VantryPrefs.Save();
     }
 
     /// <summary>

@@ -53,6 +53,7 @@ public sealed class TutorialAssistant(Node parentTutorial) : SceneSingleton<Tuto
         SessionAssistant.main.EventCounter();
         TutorialUpdate.Raise();
         StartStep();
+        ProfileAssistant.main.SaveSoon();
     }
 
     public void HideTutorialHand(bool withMessage) => currentTask?.HideGuidance(withMessage);

@@ -50,6 +50,7 @@ public static class WolfEvent
             BonusItem.main.AddBonusItem(item, GameModeKey.MAIN);
         }
 
+        ProfileAssistant.main.SaveSoon();
         return true;
     }
 

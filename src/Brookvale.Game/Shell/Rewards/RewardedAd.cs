@@ -1,3 +1,4 @@
+using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 
 namespace Brookvale.Game.Shell;
@@ -16,6 +17,11 @@ public static class RewardedAd
         TrackingAssistantS.Instance.EventLoggingButton(action);
         yield return Wait.For(AdsAssistantS.Instance.ShowRewardVideo(placement));
         UIAssistant.main.HideLoadingView(hideAll: true);
-        ended(AdsAssistantS.Instance.rewardStatus == AdsAssistantS.RewardStatus.REWARDED);
+        bool rewarded = AdsAssistantS.Instance.rewardStatus == AdsAssistantS.RewardStatus.REWARDED;
+        ended(rewarded);
+        if (rewarded)
+        {
+            ProfileAssistant.main.SaveSoon();
+        }
     }
 }

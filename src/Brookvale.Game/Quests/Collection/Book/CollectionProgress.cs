@@ -37,7 +37,12 @@ public static class CollectionProgress
 
     public static bool HasReward(InfoCollection line) => LevelsOf(line.Key).Any(CanClaim) || CanClaimCompletion(line.Key);
 
-    public static void MarkClaimed(ItemKey item) => UserProfile.Current.SetItemUnlockLevel(item.Line + CollectionData.keyReward, item.Level);
+    /// <summary>Records a reward as claimed; it is saved with what it pays.</summary>
+    public static void MarkClaimed(ItemKey item)
+    {
+        UserProfile.Current.SetItemUnlockLevel(item.Line + CollectionData.keyReward, item.Level);
+        ProfileAssistant.main.SaveSoon();
+    }
 
     public static void MarkCompletionClaimed(string line) => MarkClaimed(new ItemKey(line, CollectionData.keyRewardComplete));
 
