@@ -28,7 +28,7 @@ public static class Launcher
         using var app = Open(options, platform, log);
         try
         {
-            using var window = OpenWindow(app.Stage, options.WindowSize, art, workers);
+            var window = OpenWindow(app.Stage, options.WindowSize, art, workers);
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
@@ -37,6 +37,7 @@ public static class Launcher
             window.Run();
             app.Stage.Suspend();
             GC.KeepAlive(signals);
+            Close(window);
             return 0;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -48,6 +49,18 @@ public static class Launcher
             log.Error("The window failed.", exception);
             app.Stage.Suspend();
             throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    /// <summary>
+    /// Lets the window library go once the game is saved. On Windows the process's end gives everything back anyway, and there,
+    /// under Wine at least, shutting the library down crashes now and then in its own threads and turns a clean exit into a failure.
+    /// </summary>
+    private static void Close(DesktopWindow window)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            window.Dispose();
         }
     }
 
