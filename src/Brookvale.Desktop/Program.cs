@@ -6,6 +6,7 @@ try
 }
 catch (LaunchException problem)
 {
+    WindowsConsole.ReachTheCommandLine();
     Console.Error.WriteLine($"Brookvale: {problem.Message.TrimEnd('.')}.");
     return 1;
 }

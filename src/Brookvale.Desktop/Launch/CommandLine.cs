@@ -20,9 +20,18 @@ internal static class CommandLine
             given.GetValue(offline))));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? throw new LaunchException($"{error.Message.TrimEnd('.')}; see --help")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        if (parsed.Errors is [var error, ..])
+        {
+            throw new LaunchException($"{error.Message.TrimEnd('.')}; see --help");
+        }
+
+        if (parsed.Action != command.Action)
+        {
+            // Help or the version, which are printed and not played.
+            WindowsConsole.ReachTheCommandLine();
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     private static Uri ParseAddress(string text) =>
