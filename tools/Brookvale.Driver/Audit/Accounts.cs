@@ -36,6 +36,7 @@ public sealed class Accounts
             foreach (var cell in CellsOf(mode, profile))
             {
                 Add(Place(mode, cell));
+                Overfull.AddRange(OverfullOf(cell.Item, cell.gen_count).Select(fault => $"{fault} on the board {mode}"));
             }
 
             foreach (var queued in BonusItem.main.GetBonusItems(mode))
@@ -47,6 +48,7 @@ public sealed class Accounts
         foreach (var stored in InventoryProfile.main.slots)
         {
             Add(Stored(stored.Item.ToString()));
+            Overfull.AddRange(OverfullOf(stored.Item, stored.gen_count).Select(static fault => $"{fault} in the inventory"));
         }
 
         PlayerLevel = profile.user_level;
@@ -68,10 +70,10 @@ public sealed class Accounts
         Tutorial = TutorialAssistant.main.step;
         var player = ProfileAssistant.main;
         (Unlimited, WolfRunning) = (player.IsInfinityEnergy(), player.IsEventWolfTime());
-        RefillDue = TimeText.IsReached(profile.GetTimeData(TimeKey.EnergyIncrease));
         Watched = AdsAssistantS.Instance.rewardStatus == AdsAssistantS.RewardStatus.REWARDED;
         Queued = [.. profile.needProduct.Values.SelectMany(static queue => queue).Select(static item => item.ToString())];
         (RefillDeadline, AppleDeadline, Scene) = (profile.GetTimeData(TimeKey.EnergyIncrease), profile.GetTimeData(TimeKey.EventApple), player);
+        RefillOverdue = -TimeText.Until(RefillDeadline);
         SkipCap = Slot.all.Count == 0 ? 0 : Slot.Snapshot()
             .Where(static cell => cell.HasChip && (cell.gen_time != "" || cell.self_time != ""))
             .Select(static cell => RuleBook.Current.SkipJewelsOf(cell.Item.ToString()))
@@ -83,6 +85,9 @@ public sealed class Accounts
     public object Scene { get; }
 
     public string RefillDeadline { get; }
+
+    /// <summary>How long ago the energy refill fell due; negative while it is ahead, none when there is none.</summary>
+    public TimeSpan? RefillOverdue { get; }
     public string AppleDeadline { get; }
 
     /// <summary>The most jewels that a skip of a wait on the board may cost now.</summary>
@@ -90,6 +95,9 @@ public sealed class Accounts
 
     /// <summary>Every amount by name: the currencies, and each item by its place, its state and its key.</summary>
     public Dictionary<string, long> Balances { get; } = [];
+
+    /// <summary>The chests and limited-use producers that hold more than they ever do.</summary>
+    public List<string> Overfull { get; } = [];
 
     public int PlayerLevel { get; }
     public int WolfStage { get; }
@@ -112,7 +120,6 @@ public sealed class Accounts
     public int Tutorial { get; }
     public bool Unlimited { get; }
     public bool WolfRunning { get; }
-    public bool RefillDue { get; }
 
     /// <summary>Whether the last rewarded ad was watched to its end.</summary>
     public bool Watched { get; }
@@ -151,6 +158,14 @@ public sealed class Accounts
                 Boxed(mode, cell.hiddenChip == "" ? "" : new ItemKey(cell.hiddenChip, cell.hidden_chip_level).ToString()),
             _ => Place(mode, item),
         };
+    }
+
+    private static IEnumerable<string> OverfullOf(ItemKey item, int left)
+    {
+        if (RuleBook.Current.ContentsOf(item.ToString()) is { } most && left > most)
+        {
+            yield return $"{item} holds {left} items of {most}";
+        }
     }
 
     private void Add(string name) => Balances[name] = Balances.GetValueOrDefault(name) + 1;

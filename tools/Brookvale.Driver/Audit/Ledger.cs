@@ -11,15 +11,11 @@ namespace Brookvale.Driver.Audit;
 /// bought) is booked as the tables say; every other change must then be made up of trades that the rules allow on what was there, each
 /// priced by the tables: merges with their drops and bubbles, products, taps, sales, unlocks, the inventory and the bonus queues.
 /// </summary>
-public static class Ledger
+public static partial class Ledger
 {
     /// <summary>Amounts this near the largest stop growing, and are left out.</summary>
     private const long Ceiling = int.MaxValue - 1_000_000;
 
-    private const int SearchBudget = 50_000;
-
-    /// <summary>The most trades that one move is taken to be made of.</summary>
-    private const int MostTrades = 60;
 
     private static readonly (int Least, int Most) MailboxGold = (100, 200);
     private static readonly (int Least, int Most) MailboxEnergy = (10, 20);
@@ -40,6 +36,11 @@ public static class Ledger
     /// <returns>The verdict, and for books that do not balance, what is left unexplained.</returns>
     public static (Verdict Verdict, string Unexplained) Audit(Accounts before, Accounts after)
     {
+        if (after.Overfull.Count > 0)
+        {
+            return (Verdict.Unbalanced, string.Join(", ", after.Overfull));
+        }
+
         if (before.Scene != after.Scene || before.Shopping != after.Shopping)
         {
             return (Verdict.Skipped, "");
@@ -65,13 +66,47 @@ public static class Ledger
         trades = [.. trades.Select(trade => trade with { Changes = [.. trade.Changes.Where(change => !ignored.Contains(change.Name))] })
             .Where(static trade => trade.Changes.Length > 0)];
 
-        var search = new Search(trades);
-        return search.Explain(rest) switch
+        // The refill ticker's catch-up is one amount of a few, decided by the time; each is tried in turn.
+        bool tangled = false;
+        foreach (long refill in ignored.Contains(Energy) ? [0] : Refills(before, after).Prepend(0).Distinct())
         {
-            true => (Verdict.Balanced, ""),
-            false => (Verdict.Unbalanced, Describe(rest)),
-            null => (Verdict.Tangled, Describe(rest)),
-        };
+            var books = new Dictionary<string, long>(rest);
+            Book(books, Energy, -refill);
+            switch (new Search(trades).Explain(books))
+            {
+                case true:
+                    return (Verdict.Balanced, "");
+                case null:
+                    tangled = true;
+                    break;
+            }
+        }
+
+        return (tangled ? Verdict.Tangled : Verdict.Unbalanced, Describe(rest));
+    }
+
+    /// <summary>
+    /// What the refill may have granted over the move: below the cap, one energy for each interval that has passed since its deadline and one
+    /// for the deadline itself, at once when the move began overdue; the cap when that reaches it. Either interval may be the one running.
+    /// </summary>
+    private static IEnumerable<long> Refills(Accounts before, Accounts after)
+    {
+        var tuning = ProjectParameters.main;
+        long room = tuning.start_user_energe - before.Balances[Energy];
+        if (room <= 0 || before.RefillOverdue is not { } atStart || -TimeText.Until(before.RefillDeadline) is not { Ticks: >= 0 } atEnd)
+        {
+            yield break;
+        }
+
+        foreach (int interval in new[] { tuning.energy_increase_time_interval_s, tuning.energy_increase_time_interval_s_half }.Where(static seconds => seconds > 0))
+        {
+            long first = atStart.Ticks >= 0 ? (long)(atStart.TotalSeconds / interval) + 1 : 1;
+            long more = (long)((atEnd - (atStart.Ticks >= 0 ? atStart : TimeSpan.Zero)).TotalSeconds / interval) + 1;
+            for (long amount = first; amount <= first + more; amount++)
+            {
+                yield return Math.Min(amount, room);
+            }
+        }
     }
 
     /// <summary>Books what the records say was done, and offers the trades whose part in it is not certain.</summary>
@@ -192,267 +227,14 @@ public static class Ledger
         }
     }
 
-    /// <summary>Every trade that the rules allow with what was, or came to be, on the boards, in the inventory and in the queues.</summary>
-    private static void Candidates(Accounts before, Accounts after, RuleBook rules, List<Trade> trades)
-    {
-        bool unlimited = before.Unlimited || after.Unlimited;
-        bool wolf = before.WolfRunning || after.WolfRunning;
-        // The first products of the two scripted chests come from lists of the game's tuning, copied into the profile on first use.
-        var tuning = ProjectParameters.main;
-        var scripted = before.Queued.Concat(after.Queued).Concat(tuning.product_PurpleChest.Concat(tuning.product_BrownChest).Select(static item => item.ToString()))
-            .Distinct().ToList();
-        foreach (var mode in Enum.GetValues<GameModeKey>())
-        {
-            var present = before.ItemsOn(mode).Union(after.ItemsOn(mode)).ToHashSet();
-            foreach (var name in present)
-            {
-                string key = name[(mode.ToString().Length + 1)..];
-                if (key.StartsWith("bubble ", StringComparison.Ordinal) && rules.Item(key[7..]) is { } bubbled)
-                {
-                    string item = key[7..];
-                    trades.Add(new Trade($"a bubble of {item} popped for jewels", 0, (name, -1), (Place(mode, item), 1), (Jewels, -bubbled.BubbleJewel)));
-                    trades.Add(new Trade($"a bubble of {item} turned into a coin", 0, (name, -1), (Place(mode, "Gold_01"), 1)));
-                    if (before.Watched || after.Watched)
-                    {
-                        trades.Add(new Trade($"a bubble of {item} popped by an ad", 0, (name, -1), (Place(mode, item), 1)));
-                    }
-                }
-                else if (key.StartsWith("webbed ", StringComparison.Ordinal) && rules.Item(key[7..]) is { } webbed)
-                {
-                    trades.Add(new Trade($"{key[7..]} unlocked", 0, (name, -1), (Place(mode, key[7..]), 1), (Jewels, -webbed.UnlockJewel)));
-                }
-                else if (key.StartsWith("box", StringComparison.Ordinal))
-                {
-                    string inside = key.Length > 4 ? key[4..] : "";
-                    trades.Add(inside == "" ? new Trade("an empty box opened", 0, (name, -1))
-                        : new Trade($"a box of {inside} opened", 0, (name, -1), (Webbed(mode, inside), 1)));
-                }
-                else if (rules.Item(key) is { } rule)
-                {
-                    ItemTrades(mode, key, rule, rules, present, (unlimited, wolf, before.Tutorial < 14), scripted, trades);
-                }
-            }
-
-            foreach (var queued in before.Balances.Keys.Where(name => name.StartsWith($"{mode} bonus ", StringComparison.Ordinal)))
-            {
-                string item = queued[$"{mode} bonus ".Length..];
-                trades.Add(new Trade($"{item} placed from the bonus queue", 0, (queued, -1), (Place(mode, item), 1)));
-            }
-
-            foreach (var stored in before.Balances.Keys.Where(static name => name.StartsWith("stored ", StringComparison.Ordinal)))
-            {
-                trades.Add(new Trade($"{stored[7..]} taken from the inventory", 0, (stored, -1), (Place(mode, stored[7..]), 1)));
-            }
-        }
-
-        int skip = Math.Max(before.SkipCap, after.SkipCap);
-        trades.AddRange(Enumerable.Range(1, skip).Select(static price => new Trade($"a wait skipped for {price} jewels", 0, (Jewels, -price))));
-
-        // The refill ticker grants one energy at each step of at least a minute that has come due, up to the cap.
-        if (TimeText.Until(before.RefillDeadline) is { } left && left <= TimeSpan.Zero)
-        {
-            long due = (long)(-left.TotalSeconds / 60) + 1;
-            long room = tuning.start_user_energe - before.Balances[Energy];
-            long most = Math.Min(due, room);
-            trades.AddRange(Enumerable.Range(1, (int)Math.Clamp(most, 0, 1000)).Select(static energy => new Trade($"{energy} energy refilled", 1, (Energy, energy))));
-        }
-    }
-
-    private static void ItemTrades(
-        GameModeKey mode, string item, RuleBook.ItemRule rule, RuleBook rules, HashSet<string> present, (bool Unlimited, bool Wolf, bool Tutorial) now,
-        List<string> scripted, List<Trade> trades)
-    {
-        string here = Place(mode, item);
-        if (rule.Merge != "")
-        {
-            List<(string, long)[]> extras = [[]];
-            foreach (var drop in new[] { (rule.Drop, true), (rule.WolfDrop, now.Wolf) }.Where(static drop => drop.Item1 != "" && drop.Item2).Select(static drop => drop.Item1))
-            {
-                extras.AddRange(extras.Select(chosen => chosen.Append((Place(mode, drop), 1L)).ToArray()).ToList());
-            }
-
-            if (rules.Item(rule.Merge) is { BubbleChance: > 0 })
-            {
-                extras.AddRange(extras.Select(chosen => chosen.Append((Bubble(mode, rule.Merge), 1L)).ToArray()).ToList());
-            }
-
-            foreach (var extra in extras)
-            {
-                trades.Add(new Trade($"two {item} merged", 0, [(here, -2), (Place(mode, rule.Merge), 1), .. extra]));
-                if (present.Contains(Webbed(mode, item)))
-                {
-                    trades.Add(new Trade($"{item} merged into a webbed one", 0, [(here, -1), (Webbed(mode, item), -1), (Place(mode, rule.Merge), 1), .. extra]));
-                }
-            }
-        }
-
-        // A wolf dessert stays on the board outside the wolf event.
-        if (rule.TapValue is { } value && (rule.Line != "WolfDessert" || now.Wolf) && CurrencyOf(rule.Line) is var currency)
-        {
-            trades.Add(currency is null ? new Trade($"{item} tapped", 0, (here, -1)) : new Trade($"{item} tapped", 0, (here, -1), (currency, value)));
-        }
-
-        if (rule.SaleGold > 0)
-        {
-            trades.Add(new Trade($"{item} sold", 0, (here, -1), (Gold, rule.SaleGold)));
-            trades.Add(new Trade($"the sale of {item} undone", 0, (here, 1), (Gold, -rule.SaleGold)));
-        }
-
-        trades.Add(new Trade($"{item} put into the inventory", 0, (here, -1), (Stored(item), 1)));
-        (string, long)[][] costs = now.Unlimited ? [[(Energy, -1)], []] : [[(Energy, -1)]];
-        if (rules.Generators.GetValueOrDefault(rule.Generator) is { } generator)
-        {
-            var products = generator.Products.Concat(now.Tutorial ? ["GardenGloves_01", "GardenTool_01"] : []).Distinct();
-            foreach (var (product, cost) in products.SelectMany(product => costs.Select(cost => (product, cost))))
-            {
-                trades.Add(new Trade($"{item} made {product}", 0, [(Place(mode, product), 1), .. cost]));
-            }
-        }
-
-        if (rules.Generators.GetValueOrDefault(rule.Spawner) is { } spawner)
-        {
-            trades.AddRange(spawner.Products.Select(product => new Trade($"{item} spawned {product}", 0, (Place(mode, product), 1))));
-        }
-
-        if (rules.Chests.GetValueOrDefault(rule.Chest) is { } chest)
-        {
-            foreach (var product in chest.Products.Concat(scripted).Distinct())
-            {
-                trades.Add(new Trade($"{item} gave {product}", 0, (Place(mode, product), 1)));
-                trades.Add(new Trade($"{item} gave its last, {product}", 0, (here, -1), (Place(mode, product), 1)));
-            }
-        }
-
-        if (rules.Disposables.GetValueOrDefault(rule.Disposable) is { } disposable)
-        {
-            foreach (var (product, cost) in disposable.Products.SelectMany(product => costs.Select(cost => (product, cost))))
-            {
-                string made = disposable.Locked ? Webbed(mode, product) : Place(mode, product);
-                trades.Add(new Trade($"{item} made {product}", 0, [(made, 1), .. cost]));
-                trades.Add(new Trade($"{item} made its last, {product}", 0, [(here, -1), (made, 1), .. cost]));
-                trades.AddRange(disposable.Consumed.Select(left =>
-                    new Trade($"{item} made its last, {product}, and left {left}", 0, [(here, -1), (made, 1), (Place(mode, left), 1), .. cost])));
-            }
-        }
-    }
-
-    /// <summary>The counter that a tapped item of a line pays into; none for a tap that pays into no counter.</summary>
-    private static string? CurrencyOf(string line) => line switch
-    {
-        "Gold" => Gold,
-        "Jewel" => Jewels,
-        "Energy" => Energy,
-        "XP" => Experience,
-        "WolfDessert" => WolfCoins,
-        _ => null,
-    };
-
     /// <summary>The counter and amount that a reward of a quest pays; none for one that goes to the bonus queue.</summary>
     private static (string, long)? WalletOf(RuleBook rules, string reward) => rules.Item(reward) is { TapValue: { } value } rule
         && rule.Line switch { "Gold" => Gold, "Jewel" => Jewels, "Energy" => Energy, "XP" => Experience, _ => null } is { } counter
         ? (counter, value)
         : null;
 
-    private static void Book(Dictionary<string, long> books, string name, long change)
-    {
-        long now = books.GetValueOrDefault(name) + change;
-        if (now == 0)
-        {
-            books.Remove(name);
-        }
-        else
-        {
-            books[name] = now;
-        }
-    }
+    private static void Book(Dictionary<string, long> books, string name, long change) => Trade.Book(books, name, change);
 
     private static string Describe(Dictionary<string, long> rest) =>
         string.Join(", ", rest.OrderBy(static entry => entry.Key).Select(static entry => $"{entry.Key} {entry.Value:+#;-#}"));
-
-    /// <summary>A change that one rule makes, and how often it may happen in one move (0 for as often as it likes).</summary>
-    private sealed record Trade(string Name, int Most, params (string Name, long Amount)[] Changes);
-
-    /// <summary>Looks for trades that add up to the change, taking first the account that the fewest trades can move.</summary>
-    private sealed class Search
-    {
-        private readonly List<Trade> _trades;
-        private readonly Dictionary<string, List<int>> _touching = [];
-        private readonly int[] _used;
-        private readonly HashSet<string> _tried = [];
-        private int _budget = SearchBudget;
-
-        public Search(List<Trade> trades)
-        {
-            _trades = trades;
-            _used = new int[trades.Count];
-            foreach (var (index, trade) in trades.Index())
-            {
-                foreach (var (name, _) in trade.Changes)
-                {
-                    (_touching.TryGetValue(name, out var list) ? list : _touching[name] = []).Add(index);
-                }
-            }
-        }
-
-        /// <returns>Whether the trades add up, or none when there were too many ways to try.</returns>
-        public bool? Explain(Dictionary<string, long> rest)
-        {
-            bool found = Solve(rest, 0);
-            return found ? true : _budget <= 0 ? null : false;
-        }
-
-        private bool Solve(Dictionary<string, long> rest, int depth)
-        {
-            if (rest.Count == 0)
-            {
-                return true;
-            }
-
-            if (depth >= MostTrades || --_budget <= 0 || !_tried.Add(string.Join(";", rest.OrderBy(static entry => entry.Key, StringComparer.Ordinal).Select(static entry => $"{entry.Key}={entry.Value}"))))
-            {
-                return false;
-            }
-
-            List<int>? best = null;
-            foreach (var (name, amount) in rest)
-            {
-                var able = _touching.GetValueOrDefault(name, [])
-                    .Where(index => (_trades[index].Most == 0 || _used[index] < _trades[index].Most)
-                        && Math.Sign(_trades[index].Changes.First(change => change.Name == name).Amount) == Math.Sign(amount))
-                    .ToList();
-                if (best is null || able.Count < best.Count)
-                {
-                    best = able;
-                }
-
-                if (best.Count == 0)
-                {
-                    return false;
-                }
-            }
-
-            foreach (var index in best!)
-            {
-                Apply(rest, _trades[index], -1);
-                _used[index]++;
-                bool found = Solve(rest, depth + 1);
-                _used[index]--;
-                Apply(rest, _trades[index], 1);
-                if (found)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-
-        private static void Apply(Dictionary<string, long> rest, Trade trade, int sign)
-        {
-            foreach (var (name, amount) in trade.Changes)
-            {
-                Book(rest, name, sign * amount);
-            }
-        }
-    }
 }

@@ -57,6 +57,11 @@ public sealed class RuleBook
 
     public ItemRule? Item(string key) => Items.GetValueOrDefault(key);
 
+    /// <summary>How many items a chest or a limited-use producer of this item holds when new; none for other items.</summary>
+    public int? ContentsOf(string item) => Item(item) is { } rule
+        ? (Chests.GetValueOrDefault(rule.Chest) ?? Disposables.GetValueOrDefault(rule.Disposable))?.Amount
+        : null;
+
     /// <summary>The most that a skip of the item's wait may cost: its generator's, its self spawning's or its chest's dearest step.</summary>
     public int SkipJewelsOf(string item) => Item(item) is { } rule
         ? new[] { Generators.GetValueOrDefault(rule.Generator), Generators.GetValueOrDefault(rule.Spawner), Chests.GetValueOrDefault(rule.Chest) }
@@ -111,6 +116,7 @@ public sealed class RuleBook
         {
             Products = [.. Texts(row, "Items").Zip(Ints(row, "Probability")).Where(static pair => pair.Second > 0).Select(static pair => pair.First)];
             Consumed = Texts(row, "Consumed");
+            Amount = Int(row, "Amount");
             Locked = row.TryGetProperty("IsLock", out var locked) && locked.GetBoolean();
             int[] prices = row.TryGetProperty("SpeedUpJewel", out var price)
                 ? price.ValueKind == JsonValueKind.Array ? [.. price.EnumerateArray().Select(static jewel => jewel.GetInt32())] : [price.GetInt32()]
@@ -120,6 +126,9 @@ public sealed class RuleBook
 
         public List<string> Products { get; }
         public List<string> Consumed { get; }
+
+        /// <summary>How many items a chest or a limited-use producer holds when it is new.</summary>
+        public int Amount { get; }
 
         /// <summary>Whether the products come webbed.</summary>
         public bool Locked { get; }
