@@ -65,6 +65,22 @@ public static partial class Ledger
 
     }
 
+    /// <summary>
+    /// The card sells the one item selected, and buys back only the last one sold, so that a move comes to at most one sale and one
+    /// purchase back, each of an item that left or came back to the board: each is one choice of few.
+    /// </summary>
+    private static List<Trade?> Sales(Dictionary<string, long> rest, RuleBook rules, int sign) =>
+    [
+        null,
+        .. from entry in rest
+           where Math.Sign(entry.Value) == sign
+           let space = entry.Key.IndexOf(' ', StringComparison.Ordinal)
+           where space > 0 && Enum.TryParse<GameModeKey>(entry.Key[..space], out _)
+           let rule = rules.Item(entry.Key[(space + 1)..])
+           where rule is { SaleGold: > 0 }
+           select new Trade(sign < 0 ? $"{entry.Key} sold" : $"the sale of {entry.Key} undone", 1, (entry.Key, sign), (Gold, -sign * rule.SaleGold)),
+    ];
+
     private static void ItemTrades(
         GameModeKey mode, string item, RuleBook.ItemRule rule, RuleBook rules, HashSet<string> present, (bool Unlimited, bool Wolf, bool Tutorial) now,
         List<string> scripted, List<Trade> trades)
@@ -97,12 +113,6 @@ public static partial class Ledger
         if (rule.TapValue is { } value && (rule.Line != "WolfDessert" || now.Wolf) && CurrencyOf(rule.Line) is var currency)
         {
             trades.Add(currency is null ? new Trade($"{item} tapped", 0, (here, -1)) : new Trade($"{item} tapped", 0, (here, -1), (currency, value)));
-        }
-
-        if (rule.SaleGold > 0)
-        {
-            trades.Add(new Trade($"{item} sold", 0, (here, -1), (Gold, rule.SaleGold)));
-            trades.Add(new Trade($"the sale of {item} undone", 0, (here, 1), (Gold, -rule.SaleGold)));
         }
 
         trades.Add(new Trade($"{item} put into the inventory", 0, (here, -1), (Stored(item), 1)));

@@ -16,7 +16,6 @@ public static partial class Ledger
     /// <summary>Amounts this near the largest stop growing, and are left out.</summary>
     private const long Ceiling = int.MaxValue - 1_000_000;
 
-
     private static readonly (int Least, int Most) MailboxGold = (100, 200);
     private static readonly (int Least, int Most) MailboxEnergy = (10, 20);
 
@@ -25,7 +24,7 @@ public static partial class Ledger
     {
         Balanced,
 
-        /// <summary>A purchase in the shop, a new scene or the start of an event was part of it, and the books start again after it.</summary>
+        /// <summary>A purchase in the shop or a new scene was part of it, and the books start again after it.</summary>
         Skipped,
 
         /// <summary>So many trades could have happened that the search gave up.</summary>
@@ -47,6 +46,7 @@ public static partial class Ledger
         }
 
         var rules = RuleBook.Current;
+        System.IO.File.AppendAllText("/tmp/ledger.log", $"gold {before.Balances[Gold]} -> {after.Balances[Gold]}\n");
         Dictionary<string, long> rest = [];
         foreach (var name in before.Balances.Keys.Union(after.Balances.Keys))
         {
@@ -66,19 +66,24 @@ public static partial class Ledger
         trades = [.. trades.Select(trade => trade with { Changes = [.. trade.Changes.Where(change => !ignored.Contains(change.Name))] })
             .Where(static trade => trade.Changes.Length > 0)];
 
-        // The refill ticker's catch-up is one amount of a few, decided by the time; each is tried in turn.
+        // The refill ticker's catch-up is one amount of a few, decided by the time, and the card sells and buys back one item at a time:
+        // each choice is tried in turn.
         bool tangled = false;
+        var (sales, undos) = ignored.Contains(Gold) ? ([null], [null]) : (Sales(rest, rules, -1), Sales(rest, rules, 1));
         foreach (long refill in ignored.Contains(Energy) ? [0] : Refills(before, after).Prepend(0).Distinct())
         {
-            var books = new Dictionary<string, long>(rest);
-            Book(books, Energy, -refill);
-            switch (new Search(trades).Explain(books))
+            foreach (var card in sales.SelectMany(sale => undos.Select(undo => new[] { sale, undo }.OfType<Trade>())))
             {
-                case true:
-                    return (Verdict.Balanced, "");
-                case null:
-                    tangled = true;
-                    break;
+                var books = new Dictionary<string, long>(rest);
+                Book(books, Energy, -refill);
+                switch (new Search([.. trades, .. card]).Explain(books))
+                {
+                    case true:
+                        return (Verdict.Balanced, "");
+                    case null:
+                        tangled = true;
+                        break;
+                }
             }
         }
 
