@@ -69,7 +69,8 @@ public static partial class Ledger
         // The refill ticker's catch-up is one amount of a few, decided by the time, and the card sells and buys back one item at a time:
         // each choice is tried in turn.
         bool tangled = false;
-        var (sales, undos) = ignored.Contains(Gold) ? ([null], [null]) : (Sales(rest, rules, -1), Sales(rest, rules, 1));
+        Trade? Kept(Trade? trade) => trade is null ? null : trade with { Changes = [.. trade.Changes.Where(change => !ignored.Contains(change.Name))] };
+        var (sales, undos) = (Sales(rest, rules, -1).ConvertAll(Kept), Sales(rest, rules, 1).ConvertAll(Kept));
         foreach (long refill in ignored.Contains(Energy) ? [0] : Refills(before, after).Prepend(0).Distinct())
         {
             foreach (var card in sales.SelectMany(sale => undos.Select(undo => new[] { sale, undo }.OfType<Trade>())))
