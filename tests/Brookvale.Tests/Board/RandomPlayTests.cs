@@ -4,6 +4,7 @@ using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
+using Brookvale.Platform;
 using static Brookvale.Tests.Board.BoardRig;
 
 namespace Brookvale.Tests.Board;
@@ -80,10 +81,10 @@ public sealed class RandomPlayTests
         return after;
     }
 
-    /// <summary>Some of every kind of item, with gold and jewels to spend and energy below the cap.</summary>
+    /// <summary>Some of every kind of item, with gold and jewels to spend and little energy.</summary>
     private static SaveFile Market(Random dice)
     {
-        var save = Save().Wallet(gold: 500, jewels: 300, energy: 60);
+        var save = Save().Wallet(gold: 500, jewels: 300, energy: 8);
         string[] wares = ["Gold_02", "Jewel_01", "XP_02", "Energy_01", "TimeSkip_01", "BrownChest_01", "GardeningPack_01", "Parcel_01", "Bank_01"];
         for (int i = 0; i < 35; i++)
         {
@@ -121,6 +122,19 @@ public sealed class RandomPlayTests
 
     private static void Act(HeadlessGame game, Random dice, bool besideTheBoard)
     {
+        // Out of energy, an ad may be watched to its end for more.
+        if (besideTheBoard && game.Screen == UIAssistant.NODE_NAME_ENERGYPOPUP && dice.Next(2) == 0)
+        {
+            game.Wait(0.4);
+            foreach (var ad in game.FindAll("ForAd").SelectMany(static goods => goods.Tree()).OfType<Button>().Where(game.CanReach).Take(1))
+            {
+                game.Tap(ad.ScreenRect.Center);
+                game.Wait(AdShowing.Seconds + 1);
+            }
+
+            return;
+        }
+
         if (game.Screen != UIAssistant.NODE_NAME_INGAME)
         {
             game.Settle();
