@@ -12,6 +12,7 @@ public static partial class Ledger
     {
         bool unlimited = before.Unlimited || after.Unlimited;
         bool wolf = before.WolfRunning || after.WolfRunning;
+
         // The first products of the two scripted chests come from lists of the game's tuning, copied into the profile on first use.
         var tuning = ProjectParameters.main;
         var scripted = before.Queued.Concat(after.Queued).Concat(tuning.product_PurpleChest.Concat(tuning.product_BrownChest).Select(static item => item.ToString()))
