@@ -168,11 +168,15 @@ public sealed class ItemCardTests : IDisposable
     [Fact]
     public void AnAdWhoseChipHasGoneDoesNothing()
     {
-        Select(Save().Chip(3, 4, "GardenTool_05", fields: ("bubble_time", In(40))));
+        Select(Save().Chip(3, 4, "GardenTool_03", fields: ("bubble_time", In(40))));
+
+        // Like the bubble that a merge makes, it has not been found: only setting it free would find it.
+        _game.Profile.item_unlock_level["GardenTool"].Remove(3);
         WatchAd(toTheEnd: true, meanwhile: _game.ChipAt(3, 4)!.RemoveBubble);
         _game.Wait(1);
 
         Assert.Equal("Gold", Assert.Single(Slot.Snapshot(), slot => slot.HasChip).chip);
+        Assert.DoesNotContain(3, _game.Profile.GetItemUnlockLevelList("GardenTool"));
     }
 
     [Fact]

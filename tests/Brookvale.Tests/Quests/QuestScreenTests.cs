@@ -120,6 +120,25 @@ public sealed class QuestScreenTests
         Assert.Equal(1005, CheckMission.all.Single().questInfo.Id);
     }
 
+    [Fact]
+    public void AClaimGoesOnWhenItsMarkerNeverFinishesClearing()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(quests: 0).Chip(1, 1, "GardenGloves_03"));
+        OpenFromList(game);
+        var marker = CheckMission.all.Single();
+        game.Tap("Task/Claim");
+
+        // A looping clip takes over from the clearing, which then never ends.
+        marker.PlayAnim(CheckMission.CheckMissionOn);
+        game.Wait(1.9);
+        Assert.True(UIAssistant.main.IsInputBlocked);
+        Assert.Equal([1000], CheckMission.all.Select(static shown => shown.questInfo.Id));
+
+        game.Settle();
+        Assert.False(UIAssistant.main.IsInputBlocked);
+        Assert.Equal([1005], CheckMission.all.Select(static shown => shown.questInfo.Id));
+    }
+
     [Theory]
     [InlineData("\"Gold_02\", \"Jewel_01\"", 2)]
     [InlineData("", 0)]

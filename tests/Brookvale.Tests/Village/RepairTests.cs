@@ -54,6 +54,33 @@ public sealed class RepairTests
     }
 
     [Fact]
+    public void SpritesThatShareANodeLeaveTogether()
+    {
+        using var game = new HeadlessGame().StartReadyFor(1020, SaveFile.AfterTutorial(quests: 4));
+        var messy = game.Find("Quest_1020").Child("Messy")!;
+        var pair = messy.Children.OfType<Sprite>().Take(2).ToList();
+        var group = messy.Add(new Node { Name = "Pair" });
+        foreach (var sprite in pair)
+        {
+            var at = sprite.WorldPosition;
+            group.Add(sprite);
+            sprite.WorldPosition = at;
+        }
+
+        game.ClaimAtMarker(1020);
+        List<(float First, float Second)> fades = [];
+        while (!game.Sees("Quest_1020/Repaired"))
+        {
+            game.Step();
+            fades.Add((pair[0].Alpha, pair[1].Alpha));
+        }
+
+        Assert.All(fades, static fade => Assert.Equal(fade.First, fade.Second, 0.001f));
+        Assert.Contains(fades, static fade => fade.First is > 0.3f and < 0.9f);
+        Assert.All(messy.Tree().OfType<Sprite>(), static sprite => Assert.True(sprite.Alpha * sprite.Fill < 0.3f));
+    }
+
+    [Fact]
     public void TheLastQuestOfAnAreaIsCelebratedAndBringsItToLife()
     {
         using var game = new HeadlessGame().StartReadyFor(1045, SaveFile.AfterTutorial(quests: 9));

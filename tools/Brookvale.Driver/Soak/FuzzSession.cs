@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Brookvale.Driver.Audit;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
@@ -42,9 +43,15 @@ public sealed class FuzzSession : IDisposable
         {
             long start = _game.Frames;
             var before = IsPlaying ? new Holdings(_game) : null;
+            var books = IsPlaying ? new Accounts(_game) : null;
             monkey.Move();
             bool changed = IsPlaying && before?.ChangesTo(new Holdings(_game)).Count > 0;
             _game.Step(_dice.Next(3) == 0 ? _dice.Next(20) : 0);
+            if (books is not null && IsPlaying)
+            {
+                _tally.Audit(books, new Accounts(_game));
+            }
+
             _tally.Frames += _game.Frames - start;
             _tally.Notice(_game.Stage);
             var error = _clock.Error;

@@ -1,3 +1,5 @@
+using Brookvale.Driver.Audit;
+
 namespace Brookvale.Driver.Soak;
 
 /// <summary>What the sessions of random play have covered between them.</summary>
@@ -9,8 +11,22 @@ public sealed class FuzzTally
     public int Proofs { get; set; }
     public int Restarts { get; set; }
 
+    /// <summary>How the books of the moves came out.</summary>
+    public SortedDictionary<Ledger.Verdict, int> Books { get; } = [];
+
     /// <summary>Every view there is, and whether it has been open.</summary>
     public SortedDictionary<string, bool> Screens { get; } = [];
+
+    /// <exception cref="GameFault">The books of the move do not balance.</exception>
+    internal void Audit(Accounts before, Accounts after)
+    {
+        var (verdict, rest) = Ledger.Audit(before, after);
+        Books[verdict] = Books.GetValueOrDefault(verdict) + 1;
+        if (verdict == Ledger.Verdict.Unbalanced)
+        {
+            throw new GameFault($"No rule explains what a move changed: {rest}.");
+        }
+    }
 
     internal void Notice(Stage stage)
     {

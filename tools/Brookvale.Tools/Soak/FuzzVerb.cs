@@ -33,6 +33,7 @@ public static class FuzzVerb
         var screens = tally.Screens.ToLookup(static screen => screen.Value, static screen => screen.Key);
         Console.WriteLine($"Reached: {string.Join(", ", screens[true])}");
         Console.WriteLine($"Not reached: {string.Join(", ", screens[false].DefaultIfEmpty("none"))}");
+        Console.WriteLine($"Books of the moves: {string.Join(", ", tally.Books.Select(static books => $"{books.Value} {books.Key}"))}");
         return Report.Faults(faults, $"{tally.Frames} random frames, {tally.Restarts} restarts, {tally.Proofs} saves proven");
     }
 }
