@@ -25,7 +25,7 @@ public sealed class DesktopWindow : Xna.Game
     private Task<Pixels>? _icon;
     private Node? _sceneDrawn;
     private long _lastDrawn = Stopwatch.GetTimestamp();
-    private long _frameStart;
+    private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
     private float _delta;
     private volatile bool _closeAsked;
@@ -59,8 +59,8 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 
-    /// <summary>The last frame's time for updating and issuing draw calls, and its whole time until it was on screen.</summary>
-    public (TimeSpan Work, TimeSpan Whole) LastFrame { get; private set; }
+    /// <summary>What the last frame that was drawn cost.</summary>
+    public FrameCost LastFrame { get; private set; }
 
     /// <summary>Asks the window to close; safe on any thread.</summary>
     public void AskToClose() => _closeAsked = true;
@@ -81,7 +81,7 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
-        _frameStart = Stopwatch.GetTimestamp();
+        _frameStart = FrameClock.Start();
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
@@ -124,9 +124,9 @@ public sealed class DesktopWindow : Xna.Game
 
     protected override void EndDraw()
     {
-        var work = Stopwatch.GetElapsedTime(_frameStart);
+        var handedOver = FrameClock.Now;
         base.EndDraw();
-        LastFrame = (work, Stopwatch.GetElapsedTime(_frameStart));
+        LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
         if (_audio is null && _isComplete && _isPlayable())
         {
             Ready?.Invoke();
