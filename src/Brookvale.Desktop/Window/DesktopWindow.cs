@@ -87,11 +87,6 @@ public sealed class DesktopWindow : Xna.Game
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
         _stage.Step(_stage.AwaitsPictures && !_events.IsMinimised ? 0 : _delta, Steering ?? _events.Input.Next());
         _audio?.Play(_stage.Audio, muted: _events.IsMinimised);
-        while (_stage.Preloads.TryDequeue(out var picture))
-        {
-            Preload(picture);
-        }
-
         if (_icon is { IsCompletedSuccessfully: true })
         {
             using var icon = _icon.Result;
@@ -114,10 +109,7 @@ public sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_drawList);
-        if (_stage.Scenes.Active != _sceneDrawn)
-        {
-            PreloadScene();
-        }
+        Preload();
 
         (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false);
     }
@@ -160,14 +152,18 @@ public sealed class DesktopWindow : Xna.Game
     // After the frame and before the events are read, so that the next frame has the newest pointer.
     private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
 
-    // What is switched on but out of sight, such as the rest of the village, is parsed long before it is panned to.
-    private void PreloadScene()
+    // Only once the frame on screen has what it needs, so that guessing ahead does not hold up a new scene.
+    private void Preload()
     {
-        foreach (var sprite in _stage.Root.Tree().OfType<Sprite>().Where(static sprite => sprite is { ActiveInTree: true, Picture: not null }).DistinctBy(static sprite => sprite.Picture))
+        while (_stage.Preloads.TryDequeue(out var pictures))
         {
-            Preload(sprite.Picture!);
+            _workers.WhenIdle(() =>
+            {
+                foreach (var picture in pictures)
+                {
+                    _workers.WhenIdle(() => _art.Parse(picture));
+                }
+            });
         }
     }
-
-    private void Preload(Picture picture) => _workers.WhenIdle(() => _art.Parse(picture));
 }
