@@ -12,7 +12,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargestShared = 400;
     private const int SizeStep = 64;
     private const long BaseBudget = 16L << 20;
-    private const int BudgetPerScreenPixel = 72;
+    private const int BudgetPerScreenPixel = 40;
     private const float Overdraft = 1.3f;
 
     private readonly List<AtlasPage> _pages = [];
