@@ -34,6 +34,9 @@ public abstract class StageDriver
             if (Host is null)
             {
                 Stage.Step(FrameSeconds, _hands);
+
+                // Without a window nothing prepares pictures ahead.
+                Stage.Preloads.Clear();
             }
             else
             {

@@ -69,13 +69,7 @@ public static class Launcher
         Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
         window.Ready += () => workers.Now(() => stage.Log.Info(ReadyLine));
-        window.Ready += () => workers.WhenIdle(() =>
-        {
-            foreach (var picture in PreloadedFolders.SelectMany(Picture.InFolder))
-            {
-                workers.WhenIdle(() => art.Parse(picture));
-            }
-        });
+        window.Ready += () => stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }
 

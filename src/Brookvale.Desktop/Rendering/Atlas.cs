@@ -12,7 +12,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargestShared = 400;
     private const int SizeStep = 64;
     private const long BaseBudget = 16L << 20;
-    private const int BudgetPerScreenPixel = 72;
+    private const int BudgetPerScreenPixel = 40;
     private const float Overdraft = 1.3f;
 
     private readonly List<AtlasPage> _pages = [];
@@ -46,6 +46,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose() => _pages.ForEach(static page => page.Texture.Dispose());
 
+    private Texture2D MakeTexture(int width, int height)
+    {
+        var driver = FrameClock.BeginDriver();
+        var texture = new Texture2D(device, width, height);
+        FrameClock.EndDriver(driver);
+        return texture;
+    }
+
     private static int RoundUp(int side) => (side + SizeStep - 1) / SizeStep * SizeStep;
 
     private (AtlasPage, (int, int)) Reserve(int width, int height)
@@ -61,7 +69,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
         // Making a texture takes milliseconds, so an old one of the same size is used again where there is one.
         var (wide, high) = shared ? (PageSize, PageSize) : (RoundUp(width), RoundUp(height));
-        var page = new AtlasPage((_bytes > _budget ? RetireOldest((wide, high)) : null) ?? new Texture2D(device, wide, high), shared);
+        var page = new AtlasPage((_bytes > _budget ? RetireOldest((wide, high)) : null) ?? MakeTexture(wide, high), shared);
         _pages.Add(page);
         _bytes += page.Bytes;
         return (page, page.Reserve(width, height)!.Value);

@@ -60,7 +60,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
                     Pending--;
                 }
             }
-            else if (_drawn.TryTake(out var drawn, spent < patience ? patience - spent : TimeSpan.Zero))
+            else if (TryTake(out var drawn, spent < patience ? patience - spent : TimeSpan.Zero))
             {
                 _arriving = (drawn.Raster, drawn.Pixels is null ? null : atlas.Add(drawn.Pixels));
             }
@@ -69,6 +69,14 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
                 return;
             }
         }
+    }
+
+    private bool TryTake(out (Raster Raster, Pixels? Pixels) drawn, TimeSpan wait)
+    {
+        long start = FrameClock.BeginWait();
+        bool taken = _drawn.TryTake(out drawn, wait);
+        FrameClock.EndWait(start);
+        return taken;
     }
 
     private Raster Request(Picture picture, Vector2 size)

@@ -66,6 +66,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void End()
     {
+        var driver = FrameClock.BeginDriver();
         device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -80,6 +81,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         {
             Draw(runs[i], (i + 1 < runs.Length ? runs[i + 1].FirstQuad : _quads) - runs[i].FirstQuad);
         }
+
+        FrameClock.EndDriver(driver);
     }
 
     public void Dispose()

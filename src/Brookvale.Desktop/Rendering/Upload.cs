@@ -20,7 +20,9 @@ internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
         {
             byte[] strip = ArrayPool<byte>.Shared.Rent(StripBytes);
             bitmap.GetPixelSpan().Slice(_row * bitmap.RowBytes, rows * bitmap.RowBytes).CopyTo(strip);
+            var driver = FrameClock.BeginDriver();
             region.Page.Texture.SetData(0, new Rectangle(x, y + _row, bitmap.Width, rows), strip, 0, rows * bitmap.RowBytes);
+            FrameClock.EndDriver(driver);
             ArrayPool<byte>.Shared.Return(strip);
         }
 

@@ -25,7 +25,7 @@ public sealed class DesktopWindow : Xna.Game
     private Task<Pixels>? _icon;
     private Node? _sceneDrawn;
     private long _lastDrawn = Stopwatch.GetTimestamp();
-    private long _frameStart;
+    private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
     private float _delta;
     private volatile bool _closeAsked;
@@ -59,8 +59,8 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 
-    /// <summary>The last frame's time for updating and issuing draw calls, and its whole time until it was on screen.</summary>
-    public (TimeSpan Work, TimeSpan Whole) LastFrame { get; private set; }
+    /// <summary>What the last frame that was drawn cost.</summary>
+    public FrameCost LastFrame { get; private set; }
 
     /// <summary>Asks the window to close; safe on any thread.</summary>
     public void AskToClose() => _closeAsked = true;
@@ -81,17 +81,12 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
-        _frameStart = Stopwatch.GetTimestamp();
+        _frameStart = FrameClock.Start();
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
         _stage.Step(_stage.AwaitsPictures && !_events.IsMinimised ? 0 : _delta, Steering ?? _events.Input.Next());
         _audio?.Play(_stage.Audio, muted: _events.IsMinimised);
-        while (_stage.Preloads.TryDequeue(out var picture))
-        {
-            Preload(picture);
-        }
-
         if (_icon is { IsCompletedSuccessfully: true })
         {
             using var icon = _icon.Result;
@@ -114,19 +109,16 @@ public sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_drawList);
-        if (_stage.Scenes.Active != _sceneDrawn)
-        {
-            PreloadScene();
-        }
+        Preload();
 
         (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false);
     }
 
     protected override void EndDraw()
     {
-        var work = Stopwatch.GetElapsedTime(_frameStart);
+        var handedOver = FrameClock.Now;
         base.EndDraw();
-        LastFrame = (work, Stopwatch.GetElapsedTime(_frameStart));
+        LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
         if (_audio is null && _isComplete && _isPlayable())
         {
             Ready?.Invoke();
@@ -160,14 +152,18 @@ public sealed class DesktopWindow : Xna.Game
     // After the frame and before the events are read, so that the next frame has the newest pointer.
     private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
 
-    // What is switched on but out of sight, such as the rest of the village, is parsed long before it is panned to.
-    private void PreloadScene()
+    // Only once the frame on screen has what it needs, so that guessing ahead does not hold up a new scene.
+    private void Preload()
     {
-        foreach (var sprite in _stage.Root.Tree().OfType<Sprite>().Where(static sprite => sprite is { ActiveInTree: true, Picture: not null }).DistinctBy(static sprite => sprite.Picture))
+        while (_stage.Preloads.TryDequeue(out var pictures))
         {
-            Preload(sprite.Picture!);
+            _workers.WhenIdle(() =>
+            {
+                foreach (var picture in pictures)
+                {
+                    _workers.WhenIdle(() => _art.Parse(picture));
+                }
+            });
         }
     }
-
-    private void Preload(Picture picture) => _workers.WhenIdle(() => _art.Parse(picture));
 }

@@ -61,6 +61,11 @@ public sealed class DrawList
         if (node.ActiveInTree && node.Visible && node.Alpha > 0)
         {
             var state = above.Enter(node);
+            if (node.DrawnWithin is { } within && !within.Transform(state.ToScreen).Overlaps(_surroundings))
+            {
+                return;
+            }
+
             node.Draw(this, state);
             foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
             {

@@ -9,6 +9,8 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? t_current;
 
+    private Node? _preloaded;
+
     public Stage(StageOptions options)
     {
         Options = options;
@@ -43,8 +45,8 @@ public sealed class Stage : IDisposable
     /// <summary>Tried in order for a character that a label's own font lacks, before any other font of the computer.</summary>
     public List<Font> FallbackFonts { get; } = [];
 
-    /// <summary>Pictures about to be needed; the host prepares them in idle time and empties the queue.</summary>
-    public Queue<Picture> Preloads { get; } = new();
+    /// <summary>Pictures about to be needed, in batches that may be read on any thread; the host prepares them in idle time and empties the queue.</summary>
+    public Queue<IEnumerable<Picture>> Preloads { get; } = new();
 
     /// <summary>Set when the whole view changes at once. A window then holds the game still until it has all the new pictures, and clears this.</summary>
     public bool AwaitsPictures { get; set; }
@@ -62,6 +64,12 @@ public sealed class Stage : IDisposable
     internal JobList Tweens { get; } = new();
 
     public void MakeCurrent() => t_current = this;
+
+    /// <summary>Has the pictures of a group's sprites made ready before they show, or only those of its sprites that are switched on.</summary>
+    public void Preload(Node group, bool onlyActive = false) => Preloads.Enqueue(
+    [
+        .. group.Tree().OfType<Sprite>().Where(sprite => !onlyActive || sprite.ActiveInTree).Select(static sprite => sprite.Picture).OfType<Picture>().Distinct(),
+    ]);
 
     /// <summary>This stage's one object of a type: the one provided, or else a new one that is kept.</summary>
     public T Get<T>()
@@ -93,6 +101,13 @@ public sealed class Stage : IDisposable
         Scenes.Advance();
         Components.StartPending();
         Layout.Run();
+        if (Scenes.Active != _preloaded)
+        {
+            // What is switched on but out of sight, such as the rest of the village, is wanted long before it is panned to.
+            _preloaded = Scenes.Active;
+            Preload(Root, onlyActive: true);
+        }
+
         Preferences.Save();
     }
 

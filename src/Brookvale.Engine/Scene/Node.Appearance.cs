@@ -14,6 +14,12 @@ public partial class Node
     /// <inheritdoc cref="Layer"/>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// For a group whose drawing stays put: a rectangle of its space that it and all below it draw within. While that is far
+    /// off screen, frames pass the group by without looking into it.
+    /// </summary>
+    public Rect? DrawnWithin { get; set; }
+
     /// <summary>Cuts what is below this node off at its rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

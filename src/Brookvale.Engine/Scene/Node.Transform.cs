@@ -5,20 +5,41 @@ public partial class Node
 {
     private Place? _place;
     private Vector2 _size;
+    private (Matrix3x2 Matrix, long Version) _toWorld = (Matrix3x2.Identity, -1);
 
     /// <summary>From the parent's origin, or, for a placed or stacked node, from where the layout puts it.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set => Moved(out field, value);
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set => Moved(out field, value);
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set => Moved(out field, value);
+    }
 
     /// <summary>A lasting enlargement. Pictures are drawn sharp for it, whereas <see cref="Scale"/> only stretches them.</summary>
-    public float Magnification { get; set; } = 1;
+    public float Magnification
+    {
+        get;
+        set => Moved(out field, value);
+    } = 1;
 
     /// <summary>The origin as a fraction of the rectangle; the node turns and scales about it.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => Moved(out field, value);
+    } = new(0.5f);
 
     public Place? Place
     {
@@ -73,25 +94,24 @@ public partial class Node
 
     public Rect ScreenRect => Rect.Transform(ToScreen);
 
+    /// <summary>From this node's space to its <see cref="Space"/>'s. Kept until anything on the stage moves or takes other room.</summary>
     public Matrix3x2 ToWorld
     {
         get
         {
             _stage?.Layout.Run();
-            var matrix = Matrix3x2.Identity;
-            for (var node = this; node is not null and not Space; node = node.Parent)
-            {
-                matrix *= node.ToParent;
-            }
-
-            return matrix;
+            return LaidOutToWorld();
         }
     }
 
     public Matrix3x2 ToScreen => ToWorld * (Camera?.ToScreen ?? Matrix3x2.Identity);
 
     /// <summary>Where a row, column or grid has put this node's centre, in the parent's space.</summary>
-    internal Vector2? ArrangedAt { get; set; }
+    internal Vector2? ArrangedAt
+    {
+        get;
+        set => Moved(out field, value);
+    }
 
     internal Matrix3x2 ToParent
     {
@@ -145,6 +165,28 @@ public partial class Node
     protected virtual Vector2 Measure(Vector2 given) => given;
 
     protected void InvalidateLayout() => _stage?.Layout.Invalidate();
+
+    private void Moved<T>(out T field, T value)
+    {
+        field = value;
+        _stage?.Layout.Moved();
+    }
+
+    private Matrix3x2 LaidOutToWorld()
+    {
+        if (this is Space)
+        {
+            return Matrix3x2.Identity;
+        }
+
+        long version = _stage?.Layout.Version ?? -1;
+        if (version < 0 || _toWorld.Version != version)
+        {
+            _toWorld = (Parent is null ? ToParent : ToParent * Parent.LaidOutToWorld(), version);
+        }
+
+        return _toWorld.Matrix;
+    }
 
     private float PixelsPerUnit() => Lineage().Aggregate(Camera?.PixelsPerUnit ?? 1, static (product, node) => product * node.Magnification);
 }

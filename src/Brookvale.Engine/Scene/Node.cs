@@ -49,6 +49,7 @@ public partial class Node
         child.Parent = this;
         child.ArrangedAt = null;
         _children.Add(child);
+        child._stage?.Layout.Invalidate();
         _stage?.Layout.Invalidate();
         if (IsDestroyed)
         {

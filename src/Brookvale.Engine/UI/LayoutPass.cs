@@ -1,12 +1,27 @@
 namespace Brookvale.Engine;
 
-/// <summary>Arranges the active rows, columns and grids after anything that takes room has changed.</summary>
+/// <summary>
+/// Arranges the active rows, columns and grids after anything that takes room has changed, and counts the changes
+/// of place, so that what was worked out from them can tell whether it still holds.
+/// </summary>
 internal sealed class LayoutPass
 {
+    // Shared by all stages, so that a node taken from one stage to another never meets a count that it has already seen.
+    private static long s_versions;
+
     private readonly List<Arrangement> _innermostFirst = [];
     private bool _stale;
 
-    public void Invalidate() => _stale = true;
+    /// <summary>Changes whenever any node of the stage moves, turns, scales, comes or goes, or is laid out.</summary>
+    public long Version { get; private set; } = Interlocked.Increment(ref s_versions);
+
+    public void Invalidate()
+    {
+        _stale = true;
+        Moved();
+    }
+
+    public void Moved() => Version = Interlocked.Increment(ref s_versions);
 
     public void Track(Arrangement arrangement)
     {
@@ -26,6 +41,8 @@ internal sealed class LayoutPass
             {
                 arrangement.Arrange();
             }
+
+            Moved();
         }
     }
 }

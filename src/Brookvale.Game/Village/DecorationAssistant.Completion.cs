@@ -75,7 +75,10 @@ public sealed partial class DecorationAssistant
         TutorialAssistant.main.HideTutorialHand(true);
         Run(GlideTo(quest));
         CheckMission.DestroyExceptOne(quest);
-        VillagePictures.Preload(controller?.RepairedParent);
+        if (controller?.RepairedParent is { } repaired)
+        {
+            Stage.Current.Preload(repaired);
+        }
 
         bool needsGuide = quest.IsAppleEvent && Profile.GetTimeData(TimeKey.EventApple) == "";
         bool completesArea = !quest.IsAppleEvent && IsLastOfItsArea(quest);

@@ -1,3 +1,4 @@
+using Brookvale.Desktop;
 using Brookvale.Game.Profile;
 
 namespace Brookvale.Tools.Bench;
@@ -63,20 +64,28 @@ public static class FrameBench
         game.WaitUntil(() => game.Stage.Preferences.Get(ProfileAssistant.keyTimeData) != saved, seconds: 40);
     }
 
-    private static void Percentiles(string what, List<FrameCost> frames)
+    private static void Percentiles(string what, List<FrameRecord> frames)
     {
-        BenchVerb.Print($"own work, median: {what}", Percentile(frames.Select(static frame => frame.WorkMs), 0.5), "ms");
-        BenchVerb.Print($"own work, 99th percentile: {what}", Percentile(frames.Select(static frame => frame.WorkMs), 0.99), "ms");
-        BenchVerb.Print($"whole frame, 99th percentile: {what}", Percentile(frames.Select(static frame => frame.WholeMs), 0.99), "ms");
+        Percentiles($"our work: {what}", frames, static cost => cost.Ours);
+        BenchVerb.Print($"our work on the processor, 99th percentile: {what}", Percentile(frames, static cost => cost.OursOnCpu, 0.99), "ms");
+        Percentiles($"in the graphics driver: {what}", frames, static cost => cost.Driver);
+        BenchVerb.Print($"whole frame, 99th percentile: {what}", Percentile(frames, static cost => cost.Whole, 0.99), "ms");
     }
 
-    private static void Worst(string what, List<FrameCost> frames) => BenchVerb.Print($"whole frame, worst: {what}", frames.Max(static frame => frame.WholeMs), "ms");
-
-    private static void Allocation(string what, List<FrameCost> frames) => BenchVerb.Print($"allocation a frame: {what}", frames.Average(static frame => frame.Bytes) / 1024, "KB");
-
-    private static double Percentile(IEnumerable<double> values, double share)
+    private static void Percentiles(string what, List<FrameRecord> frames, Func<FrameCost, TimeSpan> part)
     {
-        double[] sorted = [.. values.Order()];
+        BenchVerb.Print($"{what}, median", Percentile(frames, part, 0.5), "ms");
+        BenchVerb.Print($"{what}, 99th percentile", Percentile(frames, part, 0.99), "ms");
+    }
+
+    private static void Worst(string what, List<FrameRecord> frames) =>
+        BenchVerb.Print($"whole frame, worst: {what}", frames.Max(static frame => frame.Cost.Whole.TotalMilliseconds), "ms");
+
+    private static void Allocation(string what, List<FrameRecord> frames) => BenchVerb.Print($"allocation a frame: {what}", frames.Average(static frame => frame.Bytes) / 1024, "KB");
+
+    private static double Percentile(List<FrameRecord> frames, Func<FrameCost, TimeSpan> part, double share)
+    {
+        double[] sorted = [.. frames.Select(frame => part(frame.Cost).TotalMilliseconds).Order()];
         return sorted[(int)(share * (sorted.Length - 1))];
     }
 }

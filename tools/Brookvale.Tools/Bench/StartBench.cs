@@ -10,11 +10,14 @@ public static class StartBench
 
     public static void Run()
     {
-        double empty = Median(static () =>
+        var emptyMemory = new List<double>();
+        double empty = Median(() =>
         {
             var started = DateTime.UtcNow;
             using var window = GameProcess.Start("Brookvale.Tools", "bench", EmptyWindowVerb);
-            return new DateTime(long.Parse(window.StandardOutput.ReadToEnd(), CultureInfo.InvariantCulture)) - started;
+            long[] printed = Array.ConvertAll(window.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries), static line => long.Parse(line, CultureInfo.InvariantCulture));
+            emptyMemory.Add(printed[1] / (double)(1 << 20));
+            return new DateTime(printed[0]) - started;
         });
 
         double first = Median(static () =>
@@ -40,6 +43,7 @@ public static class StartBench
         BenchVerb.Print("start: first run", first, "s");
         BenchVerb.Print("start: warm, finished village", warm, "s");
         BenchVerb.Print("start: warm against the empty window", warm / empty, "times");
+        BenchVerb.Print("resident memory: empty window", emptyMemory.Order().ElementAt(Runs / 2), "MB");
     }
 
     private static double Median(Func<TimeSpan> measure) => Enumerable.Range(0, Runs).Select(_ => measure().TotalSeconds).Order().ElementAt(Runs / 2);

@@ -12,7 +12,7 @@ public sealed class WindowSession : IDisposable
 
     private readonly Workers _workers;
     private readonly DesktopWindow _window;
-    private List<FrameCost>? _recording;
+    private List<FrameRecord>? _recording;
 
     public WindowSession()
     {
@@ -44,9 +44,9 @@ public sealed class WindowSession : IDisposable
         return save;
     }
 
-    public List<FrameCost> Record(Action play)
+    public List<FrameRecord> Record(Action play)
     {
-        var frames = _recording = new List<FrameCost>(capacity: 1 << 14);
+        var frames = _recording = new List<FrameRecord>(capacity: 1 << 14);
         play();
         _recording = null;
         return frames;
@@ -64,8 +64,8 @@ public sealed class WindowSession : IDisposable
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         _window.Steering = hands;
         _window.RunOneFrame();
-        _recording?.Add(new FrameCost(_window.LastFrame.Work.TotalMilliseconds, _window.LastFrame.Whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        _recording?.Add(new FrameRecord(_window.LastFrame, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 }
 
-public readonly record struct FrameCost(double WorkMs, double WholeMs, long Bytes);
+public readonly record struct FrameRecord(FrameCost Cost, long Bytes);

@@ -8,6 +8,9 @@ public sealed class AreaLayout : Node
     /// <summary>The most, in world units, that a sprite swells when it is punched.</summary>
     private const float PunchReach = 0.45f;
 
+    /// <summary>How far, in world units, the effects of an area may be seen beyond its pictures.</summary>
+    private const float EffectReach = 2;
+
     private readonly AreaLife _life;
 
     public AreaLayout(Placed area)
@@ -29,6 +32,21 @@ public sealed class AreaLayout : Node
         {
             FitOutQuest(quest, Child(quest.Name)!);
         }
+
+        DrawnWithin = Reach();
+    }
+
+    // Everything that the area holds, in every look and however far it swells, with room for the effects that rise from it.
+    private Rect Reach()
+    {
+        Matrix3x2.Invert(ToWorld, out var toArea);
+        var reach = new Rect(Vector2.Zero, Vector2.Zero);
+        foreach (var node in Tree())
+        {
+            reach = reach.Union(node.Rect.Transform(node.ToWorld * toArea));
+        }
+
+        return reach.Grow(EffectReach);
     }
 
     private static DecorationAnimation AnimationOf(SceneGroup group, DecorationAnimation.DecoType type) => new()

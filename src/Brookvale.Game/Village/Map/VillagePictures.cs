@@ -10,14 +10,5 @@ public static class VillagePictures
     /// <param name="key">A variant's thumbnail key, or a spot's key for its base look.</param>
     public static Picture? Thumbnail(string key) => Find(key) ?? Picture.Find($"npc/outfits/{key}");
 
-    /// <summary>Has the sprites of a group made ready before they show.</summary>
-    public static void Preload(Node? group)
-    {
-        foreach (var picture in group?.Tree().OfType<Sprite>().Select(static sprite => sprite.Picture).OfType<Picture>() ?? [])
-        {
-            Stage.Current.Preloads.Enqueue(picture);
-        }
-    }
-
     private static Picture? Find(string name) => Picture.Find($"../village/pictures/{name}");
 }

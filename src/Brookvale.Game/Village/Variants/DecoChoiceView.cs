@@ -149,7 +149,7 @@ public sealed class DecoChoiceView(DecoChoiceLayout ui) : SceneSingleton<DecoCho
         UpdateView(isFree);
         spot.UpdateView(isFree);
         DecorationAssistant.main.DestroyCheckMission();
-        VillagePictures.Preload(spot.Node);
+        Stage.Current.Preload(spot.Node);
 
         yield return Wait.For(Approach(spot.GetGaugeTr().WorldPosition, spot.Node.Get<DecoLongClick>()?.zoom ?? request.zoomType));
         if (request.choiceType is ChoiceType.Preview or ChoiceType.Purchased)
