@@ -20,6 +20,7 @@ public static class Launcher
         var platform = PlatformFor(options);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new FileLog(options.DataFolder);
+        log.OpenAhead();
         using var workers = new Workers(log);
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
@@ -68,7 +69,8 @@ public static class Launcher
     {
         Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
-        window.Ready += () => workers.Now(() => stage.Log.Info(ReadyLine));
+        // Not behind the pictures still being drawn, which would stamp the line late.
+        window.Ready += () => ThreadPool.QueueUserWorkItem(_ => stage.Log.Info(ReadyLine));
         window.Ready += () => stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }
