@@ -24,12 +24,13 @@ public static class Launcher
         using var workers = new Workers(log);
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
+        var start = StartPictures.Begin(options.DataFolder, GameApp.FindPicture, art, workers);
 
         LinuxLibraries.Prepare();
         using var app = Open(options, platform, log);
         try
         {
-            var window = OpenWindow(app.Stage, options.WindowSize, art, workers);
+            var window = OpenWindow(app.Stage, options.WindowSize, art, workers, start);
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
@@ -65,10 +66,10 @@ public static class Launcher
         }
     }
 
-    public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers)
+    public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, StartPictures? start = null)
     {
         Sdl.LeaveOutGamepads();
-        var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable);
+        var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable, start);
         // Not behind the pictures still being drawn, which would stamp the line late.
         window.Ready += () => ThreadPool.QueueUserWorkItem(_ => stage.Log.Info(ReadyLine));
         window.Ready += () => stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));

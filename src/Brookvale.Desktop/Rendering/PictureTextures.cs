@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Brookvale.Desktop;
 
 /// <summary>Has pictures drawn in the background at the size they have on screen. Until a size is ready the nearest other one stands in.</summary>
-internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers workers)
+internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers workers, StartPictures? start)
 {
     private const float LargestSide = 4000;
 
@@ -83,6 +83,12 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     {
         var raster = new Raster(size);
         Pending++;
+        if (start?.Take(picture, size) is { } ahead)
+        {
+            ahead.ContinueWith(drawn => _drawn.Add((raster, drawn.Result)), TaskScheduler.Default);
+            return raster;
+        }
+
         workers.Now(() =>
         {
             Pixels? pixels = null;

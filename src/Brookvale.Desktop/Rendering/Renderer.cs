@@ -18,11 +18,12 @@ public sealed class Renderer : IDisposable
     private readonly List<AtlasRegion?> _regions = [];
     private AtlasRegion? _white;
 
-    public Renderer(GraphicsDevice device, VectorArt art, Workers workers)
+    /// <param name="start">What the last start drew, drawn again ahead of this one; none to draw everything when it is asked for.</param>
+    public Renderer(GraphicsDevice device, VectorArt art, Workers workers, StartPictures? start = null)
     {
         _atlas = new Atlas(device);
         _batch = new QuadBatch(device);
-        _pictures = new PictureTextures(_atlas, art, workers);
+        _pictures = new PictureTextures(_atlas, art, workers, start);
         _picturePainter = new PicturePainter(_batch);
         _textPainter = new TextPainter(_atlas, _batch);
     }

@@ -17,6 +17,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly VectorArt _art;
     private readonly Workers _workers;
     private readonly Func<bool> _isPlayable;
+    private readonly StartPictures? _start;
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
@@ -31,15 +32,16 @@ public sealed class DesktopWindow : Xna.Game
     private volatile bool _closeAsked;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
+    /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public DesktopWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable)
+    public DesktopWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
     {
         if (!Sdl.HasDisplay)
         {
             throw new LaunchException("there is no display to open a window on");
         }
 
-        (_stage, _art, _workers, _isPlayable) = (stage, art, workers, isPlayable);
+        (_stage, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -67,7 +69,8 @@ public sealed class DesktopWindow : Xna.Game
 
     protected override void Initialize()
     {
-        _renderer = new Renderer(GraphicsDevice, _art, _workers);
+        _start?.WindowIs(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        _renderer = new Renderer(GraphicsDevice, _art, _workers, _start);
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
         base.Initialize();
@@ -121,6 +124,7 @@ public sealed class DesktopWindow : Xna.Game
         LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
         if (_audio is null && _isComplete && _isPlayable())
         {
+            _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
         }

@@ -1,6 +1,7 @@
 using Brookvale.Game.Quests;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
+using Brookvale.Game.Village;
 using Brookvale.Platform;
 
 namespace Brookvale.Game.Scenes;
@@ -25,6 +26,9 @@ public sealed class GameApp : IDisposable
         : SplashScreenAssistant.Exists && SplashScreenAssistant.main.IsAskingPlayer;
 
     public Stage Stage { get; }
+
+    /// <summary>A picture that the game shows, by its name: an art file or a part of a village file. Reads the village if need be; safe on any thread.</summary>
+    public static Picture? FindPicture(string name) => name.StartsWith("village/", StringComparison.Ordinal) ? VillageMap.Current.FindPicture(name) : Picture.Find(name);
     public PlatformServices Services { get; }
 
     public void Dispose()

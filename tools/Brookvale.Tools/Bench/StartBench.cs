@@ -33,6 +33,13 @@ public static class StartBench
             headless.Start(WindowSession.FinishedVillage()).Close();
         }
 
+        // Once untimed, as a player's every start but the first has the pictures of the last one to draw ahead.
+        using (var once = new GameProcess(played.Path))
+        {
+            once.AwaitReady();
+            Thread.Sleep(500);
+        }
+
         double warm = Median(() =>
         {
             using var game = new GameProcess(played.Path);

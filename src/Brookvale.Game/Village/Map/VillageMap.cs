@@ -8,9 +8,16 @@ public sealed class VillageMap
 
     private static readonly Lazy<VillageMap> Loaded = new(static () => new VillageMap());
 
+    private readonly Dictionary<string, Picture> _pictures = [];
+
     private VillageMap()
     {
         var files = ReadFiles();
+        foreach (var root in files.Values)
+        {
+            AddPictures(root);
+        }
+
         var map = files[MapFile];
         var props = Section("Props").ToDictionary(static prop => "#" + prop.Text("id"));
         Bounds = map.Area("bounds");
@@ -45,12 +52,28 @@ public sealed class VillageMap
     /// <summary>"MainCharacter", "Mailbox" and "Wolf".</summary>
     public IReadOnlyDictionary<string, Vector2> Points { get; }
 
+    /// <summary>A sprite's drawing by its name, <c>village/FILE#ID</c>.</summary>
+    public Picture? FindPicture(string name) => _pictures.GetValueOrDefault(name);
+
     /// <summary>Starts reading the files in the background, so that the game scene need not wait for them.</summary>
     public static void WarmUp()
     {
         if (!Loaded.IsValueCreated)
         {
             _ = Task.Run(static () => Current);
+        }
+    }
+
+    private void AddPictures(SceneGroup group)
+    {
+        if (group.Picture is { } picture)
+        {
+            _pictures.TryAdd(picture.Name, picture);
+        }
+
+        foreach (var child in group.Children)
+        {
+            AddPictures(child);
         }
     }
 

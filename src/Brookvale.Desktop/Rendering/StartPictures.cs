@@ -1,0 +1,171 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Brookvale.Desktop;
+
+/// <summary>
+/// The pictures that the last start asked for until it was playable, at their sizes, kept in the data folder. The next start has
+/// them drawn while its window opens and its services start, so that neither the loading screen nor the first playable screen waits
+/// for them. Should the window come out at another size, or a picture be asked for at another size, it is drawn as it would be anyway.
+/// </summary>
+public sealed class StartPictures
+{
+    public const string FileName = "start-pictures.txt";
+    private const int LargestSide = 4000;
+
+    private readonly string _path;
+    private readonly string[] _lastStart;
+    private readonly ConcurrentDictionary<(Picture Picture, Vector2 Size), Ahead> _ahead = new();
+    private readonly List<string> _asked = [];
+    private readonly HashSet<string> _listed = [];
+    private Vector2? _window;
+    private bool _isKept;
+    private volatile bool _isOver;
+
+    private StartPictures(string dataFolder)
+    {
+        _path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            _lastStart = File.Exists(_path) ? File.ReadAllLines(_path) : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _lastStart = [];
+        }
+    }
+
+    /// <summary>Starts drawing, in the background, what the last start in this folder asked for.</summary>
+    /// <param name="find">Finds a picture by its name, on any thread; null for one that is no more.</param>
+    public static StartPictures Begin(string dataFolder, Func<string, Picture?> find, VectorArt art, Workers workers)
+    {
+        var start = new StartPictures(dataFolder);
+        if (start.LastWindow is not null)
+        {
+            Task.Run(() => start.DrawAhead(find, art, workers));
+        }
+
+        return start;
+    }
+
+    /// <summary>The window's size: what was drawn ahead for another size is given up.</summary>
+    public void WindowIs(int width, int height)
+    {
+        _window = new Vector2(width, height);
+        if (LastWindow != _window)
+        {
+            GiveUp();
+        }
+    }
+
+    /// <summary>Notes a picture asked for, and takes it if it was drawn ahead or is being drawn: such a picture is drawn to the end.</summary>
+    public Task<Pixels?>? Take(Picture picture, Vector2 size)
+    {
+        string line = Line(size, picture.Name);
+        if (!_isKept && _listed.Add(line))
+        {
+            _asked.Add(line);
+        }
+
+        return _ahead.TryRemove((picture, size), out var ahead) ? ahead.Drawn.Task : null;
+    }
+
+    /// <summary>The game is playable: keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing.</summary>
+    /// <returns>The writing of the file.</returns>
+    public Task Keep()
+    {
+        if (_isKept || _window is not { } window)
+        {
+            return Task.CompletedTask;
+        }
+
+        _isKept = true;
+        string[] lines = [Size(window), .. _asked];
+        GiveUp();
+        return Task.Run(() =>
+        {
+            try
+            {
+                File.WriteAllLines(_path + ".new", lines);
+                File.Move(_path + ".new", _path, overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Only the next start's head start is lost.
+            }
+        });
+    }
+
+    private Vector2? LastWindow => _lastStart is [var first, ..] ? ParseSize(first) : null;
+
+    private void GiveUp()
+    {
+        _isOver = true;
+        foreach (var key in _ahead.Keys)
+        {
+            if (_ahead.TryRemove(key, out var ahead))
+            {
+                ahead.IsGivenUp = true;
+                ahead.Drawn.Task.ContinueWith(static drawn => drawn.Result?.Dispose(), TaskScheduler.Default);
+            }
+        }
+    }
+
+    private void DrawAhead(Func<string, Picture?> find, VectorArt art, Workers workers)
+    {
+        foreach (string line in _lastStart.Skip(1))
+        {
+            int space = line.IndexOf(' ', StringComparison.Ordinal);
+            if (_isOver)
+            {
+                return;
+            }
+
+            if (space < 0 || ParseSize(line[..space]) is not { } size || find(line[(space + 1)..]) is not { } picture)
+            {
+                continue;
+            }
+
+            var ahead = new Ahead();
+            if (_ahead.TryAdd((picture, size), ahead) && !(_isOver && _ahead.TryRemove((picture, size), out _)))
+            {
+                workers.Now(() =>
+                {
+                    Pixels? pixels = null;
+                    try
+                    {
+                        pixels = ahead.IsGivenUp ? null : art.Draw(picture, (int)size.X, (int)size.Y);
+                    }
+                    finally
+                    {
+                        ahead.Drawn.SetResult(pixels);
+                    }
+                });
+            }
+        }
+    }
+
+    private static string Line(Vector2 size, string name) => $"{Size(size)} {name}";
+
+    private static string Size(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X}x{size.Y}");
+
+    private static Vector2? ParseSize(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, NumberStyles.None, CultureInfo.InvariantCulture, out int w) && w is > 0 and <= LargestSide
+        && int.TryParse(height, NumberStyles.None, CultureInfo.InvariantCulture, out int h) && h is > 0 and <= LargestSide
+            ? new Vector2(w, h)
+            : null;
+
+    private sealed class Ahead
+    {
+        private volatile bool _isGivenUp;
+
+        public TaskCompletionSource<Pixels?> Drawn { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool IsGivenUp
+        {
+            get => _isGivenUp;
+            set => _isGivenUp = value;
+        }
+    }
+}
