@@ -36,6 +36,7 @@ public sealed class DataAssistantS : Singleton<DataAssistantS>
     public void Initialize()
     {
         IsInitialized = false;
+        TableLoader.ParseBuiltInAhead();
         Loading = Run(LoadWhenConfigured());
     }
 

@@ -40,11 +40,18 @@ public static class TableLoader
         return null;
     }
 
+    /// <summary>Parses the tables that ship with the game in the background, so that loading them later costs nearly nothing.</summary>
+    public static void ParseBuiltInAhead()
+    {
+        foreach (var table in Tables.All)
+        {
+            table.ParseAhead(static fileName => ReadBuiltIn(fileName));
+        }
+    }
+
     private static Dictionary<string, T> BuiltIn<T>(TableFile<T> table) where T : class
     {
-        var text = ReadBuiltIn(table.FileName);
-        var faults = new List<string>();
-        var records = text == "" ? [] : table.Parse(text, faults);
+        var (records, faults) = table.TakeParsedAhead() ?? table.ParseWhole(ReadBuiltIn(table.FileName));
         faults.ForEach(fault => Log.Error($"The built-in {table.FileName} is faulty: {fault}"));
         return records;
     }

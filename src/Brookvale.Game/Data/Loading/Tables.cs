@@ -21,4 +21,7 @@ public static class Tables
     public static readonly TableFile<InfoEventReward> EventReward = new("Info_Event_Reward.json", InfoEventReward.Read);
     public static readonly TableFile<InfoCollection> Collection = new("Info_Collection.json", InfoCollection.Read);
     public static readonly TableFile<InfoNpc> Npc = new("Info_Npc.json", InfoNpc.Read);
+
+    public static readonly IReadOnlyList<ITableFile> All =
+        [Item, ItemTap, Reaching, Disposable, Chest, Level, Inventory, Quest, Mission, FlashSale, Shop, ShopInApp, Deco, DecoDetail, Event, EventReward, Collection, Npc];
 }
