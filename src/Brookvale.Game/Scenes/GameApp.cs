@@ -29,6 +29,7 @@ public sealed class GameApp : IDisposable
 
     /// <summary>A picture that the game shows, by its name: an art file or a part of a village file. Reads the village if need be; safe on any thread.</summary>
     public static Picture? FindPicture(string name) => name.StartsWith("village/", StringComparison.Ordinal) ? VillageMap.Current.FindPicture(name) : Picture.Find(name);
+
     public PlatformServices Services { get; }
 
     public void Dispose()

@@ -41,6 +41,24 @@ public sealed class StartPicturesTests
         }
     }
 
+    [Fact]
+    public async Task ADamagedListDrawsNothingAheadAndNamesNothingOutsideTheGamesOwnFiles()
+    {
+        using var folder = new ScratchFolder();
+        using var workers = new Workers(new RecordingLog());
+        File.WriteAllText(Path.Combine(folder.Path, "stray.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
+        string stray = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.Combine(folder.Path, "stray"));
+        var logo = GameApp.FindPicture("ui/logo")!;
+        File.WriteAllLines(Path.Combine(folder.Path, StartPictures.FileName),
+            ["540x960", "90x42", "x ui/logo", "-90x42 ui/logo", "99999x42 ui/logo", "8x8 " + stray, "\u0000\uFFFF garbage", "90x42 ui/nothing"]);
+
+        var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, new VectorArt(), workers);
+        next.WindowIs(540, 960);
+
+        Assert.Null(GameApp.FindPicture(stray));
+        Assert.Null(await AwaitAhead(next, logo, LogoSize, patience: 0.5));
+    }
+
     // The pictures are listed in the background; one not taken within the patience is not drawn ahead.
     private static async Task<Task<Pixels?>?> AwaitAhead(StartPictures start, Picture picture, Vector2 size, double patience)
     {
