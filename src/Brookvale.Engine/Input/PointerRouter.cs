@@ -59,6 +59,11 @@ public sealed class PointerRouter(Stage stage)
         }
 
         var state = above.Enter(node);
+        if (node.DrawnWithin is { } within && !within.Transform(state.ToScreen).Contains(point))
+        {
+            return;
+        }
+
         if (node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal)))
         {
             hits.Add((node, state.Depth(hits.Count)));
