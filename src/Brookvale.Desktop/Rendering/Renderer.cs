@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
         _batch = new QuadBatch(device);
         _pictures = new PictureTextures(_atlas, art, workers);
         _picturePainter = new PicturePainter(_batch);
-        _textPainter = new TextPainter(_atlas, _batch);
+        _textPainter = new TextPainter(_atlas, _batch, workers);
     }
 
     /// <summary>Every picture asked for so far is there at its right size.</summary>
@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the list's pictures ready, waiting a while for those that have never been drawn; true when none is missing.</summary>
     public bool Prepare(DrawList list, TimeSpan patience)
     {
+        _textPainter.Prepare(list);
         _pictures.TakeDrawn(SpareTime);
         if (!FindRegions(list))
         {
@@ -51,6 +52,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
     public void Draw(DrawList list)
     {
+        _textPainter.TakeRasterised();
         _batch.Begin(list.ScreenSize);
         for (int i = 0; i < list.Count; i++)
         {

@@ -99,9 +99,12 @@ public sealed class ReachTests
         }
 
         var screen = new Rect(Vector2.Zero, stage.ScreenSize);
+        var interfaces = stage.Root.Tree().OfType<Canvas>().Select(static canvas => canvas.Viewer).ToHashSet();
         foreach (var point in Grid(screen, step: screen.Width / 3))
         {
-            seen.Add($"{point}: {string.Join(" > ", stage.Pointer.HitsAt(point))}");
+            var hits = stage.Pointer.HitsAt(point);
+            Assert.Equal(hits.Any(hit => hit.Camera is { } camera && interfaces.Contains(camera)), stage.Pointer.IsOverInterface(point));
+            seen.Add($"{point}: {string.Join(" > ", hits)}");
         }
 
         return seen;
