@@ -36,9 +36,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public void EndFrame(Vector2 screenSize)
     {
         _budget = BaseBudget + (long)(screenSize.X * screenSize.Y) * BudgetPerScreenPixel;
-        if (_bytes > _budget * Overdraft)
+        if (_bytes > _budget * Overdraft && RetireOldest(size: null) is { } retired)
         {
-            RetireOldest(size: null)?.Dispose();
+            var driver = FrameClock.BeginDriver();
+            retired.Dispose();
+            FrameClock.EndDriver(driver);
         }
 
         Frame++;

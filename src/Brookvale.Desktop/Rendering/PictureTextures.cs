@@ -56,6 +56,12 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             {
                 if (upload?.Advance() ?? true)
                 {
+                    // Handing a large bitmap back to the system takes a while, which the frame need not wait for.
+                    if (upload is not null)
+                    {
+                        workers.Now(upload.Pixels.Dispose);
+                    }
+
                     (raster.Region, raster.IsFinished, _arriving) = (upload?.Region, true, null);
                     Pending--;
                 }
@@ -71,10 +77,11 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         }
     }
 
+    // The wait is in whole milliseconds, as a shorter one would not block at all but leave the caller spinning on the processor.
     private bool TryTake(out (Raster Raster, Pixels? Pixels) drawn, TimeSpan wait)
     {
         long start = FrameClock.BeginWait();
-        bool taken = _drawn.TryTake(out drawn, wait);
+        bool taken = _drawn.TryTake(out drawn, (int)Math.Ceiling(wait.TotalMilliseconds));
         FrameClock.EndWait(start);
         return taken;
     }

@@ -25,7 +25,7 @@ public sealed class Renderer : IDisposable
         _batch = new QuadBatch(device);
         _pictures = new PictureTextures(_atlas, art, workers, start);
         _picturePainter = new PicturePainter(_batch);
-        _textPainter = new TextPainter(_atlas, _batch);
+        _textPainter = new TextPainter(_atlas, _batch, workers);
     }
 
     /// <summary>Every picture asked for so far is there at its right size.</summary>
@@ -34,6 +34,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the list's pictures ready, waiting a while for those that have never been drawn; true when none is missing.</summary>
     public bool Prepare(DrawList list, TimeSpan patience)
     {
+        _textPainter.Prepare(list);
         _pictures.TakeDrawn(SpareTime);
         if (!FindRegions(list))
         {
@@ -52,6 +53,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
     public void Draw(DrawList list)
     {
+        _textPainter.TakeRasterised();
         _batch.Begin(list.ScreenSize);
         for (int i = 0; i < list.Count; i++)
         {

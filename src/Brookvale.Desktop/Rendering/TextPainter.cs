@@ -1,60 +1,90 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Draws texts from glyphs that are rasterised for their size on screen, outlines first so that none covers a letter.</summary>
-internal sealed class TextPainter(Atlas atlas, QuadBatch batch)
+/// <summary>
+/// Draws texts from glyphs that are rasterised for their size on screen, outlines first so that none covers a letter. The glyphs
+/// that a frame lacks are rasterised on the workers while it is prepared, and are in the atlas before it is drawn.
+/// </summary>
+internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
 {
     /// <summary>Positions within a pixel that a glyph is drawn for, which keeps small text evenly spaced.</summary>
     private const int Phases = 3;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
+
     private readonly Dictionary<GlyphKey, Glyph> _glyphs = [];
+    private readonly HashSet<GlyphKey> _asked = [];
+    private readonly List<(TextLayout Text, Matrix3x2 ToScreen, float Sharpness)> _seen = [];
+    private readonly BlockingCollection<(GlyphKey Key, Pixels? Pixels, Rect Box)> _rasterised = [];
 
-    public void Draw(in DrawItem item, TextLayout text)
+    /// <summary>Has the glyphs of the list's texts that are not in the atlas rasterised in the background.</summary>
+    public void Prepare(DrawList list)
     {
-        float pixels = MathF.Round(text.FontSize * item.Sharpness * 2) / 2;
-        if (text.Style.Outline > 0)
+        int texts = 0;
+        for (int i = 0; i < list.Count; i++)
         {
-            DrawPass(item, text, pixels, text.Style.Outline * pixels);
-        }
-
-        DrawPass(item, text, pixels, 0);
-    }
-
-    private void DrawPass(in DrawItem item, TextLayout text, float pixels, float outline)
-    {
-        var toScreen = item.ToScreen;
-        bool atRest = toScreen.M12 == 0 && Math.Abs(toScreen.M11 / item.Sharpness - 1) < 0.002f && Math.Abs(toScreen.M22 / item.Sharpness - 1) < 0.002f;
-        var glyphToScreen = atRest ? Matrix3x2.Identity : toScreen * (1 / item.Sharpness);
-        foreach (var (letter, at) in text.Letters)
-        {
-            if (letter.Icon is not null || letter.Code == ' ')
+            ref readonly var item = ref list[i];
+            if (item.Text is not { } text)
             {
                 continue;
             }
 
-            var pen = Vector2.Transform(new Vector2(item.Area.Min.X, item.Area.Max.Y) + at, toScreen);
-            int phase = atRest ? (int)((pen.X - MathF.Floor(pen.X)) * Phases) : 0;
-            glyphToScreen.Translation = atRest ? new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) : pen;
-            var glyph = Get(new GlyphKey(letter.Font, letter.Glyph, pixels, outline, phase));
-            var color = outline > 0 ? text.Style.OutlineColor : letter.Color ?? text.Style.Color;
-            batch.Use(glyph.Region.Page.Texture, item.Clip, color.Faded(item.Tint.A), additive: false);
-            batch.Add(glyph.Box, glyph.Region.Uv, glyphToScreen);
+            // A text that stands as it stood in the last frame has its glyphs already.
+            var seen = (text, item.ToScreen, item.Sharpness);
+            if (texts == _seen.Count)
+            {
+                _seen.Add(seen);
+                Passes(item, text, draw: false);
+            }
+            else if (_seen[texts] != seen)
+            {
+                _seen[texts] = seen;
+                Passes(item, text, draw: false);
+            }
+
+            texts++;
         }
+
+        _seen.RemoveRange(texts, _seen.Count - texts);
     }
 
-    private Glyph Get(GlyphKey key)
+    /// <summary>
+    /// Puts the glyphs asked for in the atlas, waiting a while for those still on the workers; any that are later than that, behind
+    /// pictures there, are rasterised when they are drawn.
+    /// </summary>
+    public void TakeRasterised()
     {
-        if (!_glyphs.TryGetValue(key, out var glyph) || !glyph.Region.IsLive)
+        long start = Stopwatch.GetTimestamp();
+        while (_asked.Count > 0)
         {
-            _glyphs[key] = glyph = Rasterise(key);
-        }
+            // In whole milliseconds, as a shorter wait would not block at all.
+            var left = Patience - Stopwatch.GetElapsedTime(start);
+            long waited = FrameClock.BeginWait();
+            bool taken = _rasterised.TryTake(out var done, left > TimeSpan.Zero ? (int)Math.Ceiling(left.TotalMilliseconds) : 0);
+            FrameClock.EndWait(waited);
+            if (!taken)
+            {
+                return;
+            }
 
-        glyph.Region.Page.LastUsed = atlas.Frame;
-        return glyph;
+            _asked.Remove(done.Key);
+            if (done.Pixels is null || (_glyphs.TryGetValue(done.Key, out var drawn) && drawn.Region.IsLive))
+            {
+                done.Pixels?.Dispose();
+            }
+            else
+            {
+                _glyphs[done.Key] = new Glyph(atlas.Add(done.Pixels).Finish(), done.Box);
+            }
+        }
     }
 
-    private Glyph Rasterise(GlyphKey key)
+    public void Draw(in DrawItem item, TextLayout text) => Passes(item, text, draw: true);
+
+    private static (Pixels Pixels, Rect Box) Rasterise(GlyphKey key)
     {
         using var font = new SKFont(key.Font.Typeface, key.Pixels) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(key.Id) ?? new SKPath();
@@ -77,7 +107,79 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch)
             canvas.Translate(shift.X - box.Left, shift.Y - box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new Glyph(atlas.Add(pixels).Finish(), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        return (pixels, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private void Passes(in DrawItem item, TextLayout text, bool draw)
+    {
+        float pixels = MathF.Round(text.FontSize * item.Sharpness * 2) / 2;
+        if (text.Style.Outline > 0)
+        {
+            Pass(item, text, pixels, text.Style.Outline * pixels, draw);
+        }
+
+        Pass(item, text, pixels, 0, draw);
+    }
+
+    private void Pass(in DrawItem item, TextLayout text, float pixels, float outline, bool draw)
+    {
+        var toScreen = item.ToScreen;
+        bool atRest = toScreen.M12 == 0 && Math.Abs(toScreen.M11 / item.Sharpness - 1) < 0.002f && Math.Abs(toScreen.M22 / item.Sharpness - 1) < 0.002f;
+        var glyphToScreen = atRest ? Matrix3x2.Identity : toScreen * (1 / item.Sharpness);
+        foreach (var (letter, at) in text.Letters)
+        {
+            if (letter.Icon is not null || letter.Code == ' ')
+            {
+                continue;
+            }
+
+            var pen = Vector2.Transform(new Vector2(item.Area.Min.X, item.Area.Max.Y) + at, toScreen);
+            int phase = atRest ? (int)((pen.X - MathF.Floor(pen.X)) * Phases) : 0;
+            var key = new GlyphKey(letter.Font, letter.Glyph, pixels, outline, phase);
+            if (!draw)
+            {
+                Ask(key);
+                continue;
+            }
+
+            glyphToScreen.Translation = atRest ? new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) : pen;
+            var glyph = Get(key);
+            var color = outline > 0 ? text.Style.OutlineColor : letter.Color ?? text.Style.Color;
+            batch.Use(glyph.Region.Page.Texture, item.Clip, color.Faded(item.Tint.A), additive: false);
+            batch.Add(glyph.Box, glyph.Region.Uv, glyphToScreen);
+        }
+    }
+
+    private void Ask(GlyphKey key)
+    {
+        if ((!_glyphs.TryGetValue(key, out var glyph) || !glyph.Region.IsLive) && _asked.Add(key))
+        {
+            workers.Now(() =>
+            {
+                (Pixels? Pixels, Rect Box) rasterised = (null, default);
+                try
+                {
+                    rasterised = Rasterise(key);
+                }
+                finally
+                {
+                    _rasterised.Add((key, rasterised.Pixels, rasterised.Box));
+                }
+            });
+        }
+    }
+
+    // A glyph that was not asked for ahead, or could not be rasterised there, is rasterised here.
+    private Glyph Get(GlyphKey key)
+    {
+        if (!_glyphs.TryGetValue(key, out var glyph) || !glyph.Region.IsLive)
+        {
+            var (pixels, box) = Rasterise(key);
+            _glyphs[key] = glyph = new Glyph(atlas.Add(pixels).Finish(), box);
+        }
+
+        glyph.Region.Page.LastUsed = atlas.Frame;
+        return glyph;
     }
 
     private readonly record struct GlyphKey(Font Font, ushort Id, float Pixels, float Outline, int Phase);

@@ -11,7 +11,10 @@ internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
 
     public AtlasRegion Region => region;
 
-    /// <summary>Sends the next strip; true when that was the last, and the pixels have been let go.</summary>
+    /// <summary>What is being sent; its owner lets it go once <see cref="Advance"/> has sent the last strip.</summary>
+    public Pixels Pixels => pixels;
+
+    /// <summary>Sends the next strip; true when that was the last.</summary>
     public bool Advance()
     {
         var bitmap = pixels.Bitmap;
@@ -27,21 +30,17 @@ internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
         }
 
         _row += rows;
-        if (_row < bitmap.Height)
-        {
-            return false;
-        }
-
-        pixels.Dispose();
-        return true;
+        return _row >= bitmap.Height;
     }
 
+    /// <summary>Sends all that is left, and lets the pixels go.</summary>
     public AtlasRegion Finish()
     {
         while (!Advance())
         {
         }
 
+        pixels.Dispose();
         return region;
     }
 }

@@ -10,7 +10,7 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(0.6);
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
     private readonly Stage _stage;

@@ -24,7 +24,7 @@ public static class Input
     public static string Typed => Now.Typed ?? "";
 
     /// <summary>Whether an element of a <see cref="Canvas"/> catches the pointer where it is.</summary>
-    public static bool IsPointerOverUI => Stage.Current.Pointer.HitsAt(Pointer).Any(static node => node.Camera is Canvas.Lens);
+    public static bool IsPointerOverUI => Stage.Current.Pointer.IsOverInterface(Pointer);
 
     private static InputFrame Now => Stage.Current.Input.Now;
     private static InputFrame Before => Stage.Current.Input.Before;

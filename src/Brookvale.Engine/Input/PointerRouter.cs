@@ -17,9 +17,18 @@ public sealed class PointerRouter(Stage stage)
     {
         stage.Layout.Run();
         var hits = new List<(Node Node, long Depth)>();
-        Collect(stage.Root, DrawState.Screen, point, hits);
+        Collect(stage.Root, DrawState.Screen, point, hits, worlds: true);
         hits.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         return hits.ConvertAll(static hit => hit.Node);
+    }
+
+    /// <summary>Whether a node of the interface catches the pointer at a screen point, covered or not; the worlds are not looked into.</summary>
+    public bool IsOverInterface(Vector2 point)
+    {
+        stage.Layout.Run();
+        var hits = new List<(Node Node, long Depth)>();
+        Collect(stage.Root, DrawState.Screen, point, hits, worlds: false);
+        return hits.Exists(static hit => hit.Node.Camera is Canvas.Lens);
     }
 
     /// <summary>The node whose events a press at a screen point raises: the topmost hit, or its nearest ancestor that listens.</summary>
@@ -46,9 +55,9 @@ public sealed class PointerRouter(Stage stage)
         }
     }
 
-    private static void Collect(Node node, in DrawState above, Vector2 point, List<(Node, long)> hits)
+    private static void Collect(Node node, in DrawState above, Vector2 point, List<(Node, long)> hits, bool worlds)
     {
-        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !above.Clip.Contains(point))
+        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !above.Clip.Contains(point) || (!worlds && node is Space { Viewer: not Canvas.Lens }))
         {
             return;
         }
@@ -59,6 +68,11 @@ public sealed class PointerRouter(Stage stage)
         }
 
         var state = above.Enter(node);
+        if (node.DrawnWithin is { } within && !within.Transform(state.ToScreen).Contains(point))
+        {
+            return;
+        }
+
         if (node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal)))
         {
             hits.Add((node, state.Depth(hits.Count)));
@@ -66,7 +80,7 @@ public sealed class PointerRouter(Stage stage)
 
         foreach (var child in node.ChildNodes)
         {
-            Collect(child, state, point, hits);
+            Collect(child, state, point, hits, worlds);
         }
     }
 

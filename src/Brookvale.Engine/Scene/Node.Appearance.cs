@@ -15,8 +15,8 @@ public partial class Node
     public int? Order { get; set; }
 
     /// <summary>
-    /// For a group whose drawing stays put: a rectangle of its space that it and all below it draw within. While that is far
-    /// off screen, frames pass the group by without looking into it.
+    /// For a group whose drawing stays put: a rectangle of its space that it and all below it draw and catch the pointer within.
+    /// While that is far off screen, frames pass the group by without looking into it, and so does a press outside it.
     /// </summary>
     public Rect? DrawnWithin { get; set; }
 

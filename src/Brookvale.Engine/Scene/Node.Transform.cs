@@ -144,6 +144,20 @@ public partial class Node
         }
     }
 
+    /// <summary>The rectangle of this node's space that the rectangles of it and all below it cover, as they stand now; empty ones count for none.</summary>
+    public Rect TreeRect()
+    {
+        Matrix3x2.Invert(ToWorld, out var toHere);
+        Rect? reach = null;
+        foreach (var node in Tree().Where(static node => !node.Rect.IsEmpty))
+        {
+            var rect = node.Rect.Transform(node.ToWorld * toHere);
+            reach = reach?.Union(rect) ?? rect;
+        }
+
+        return reach ?? default;
+    }
+
     /// <summary>The point of this node's space that lies under another node on screen, whichever camera shows that one.</summary>
     public Vector2 WorldPositionOf(Node other) => Camera?.ScreenToWorld(other.ScreenPosition) ?? other.WorldPosition;
 

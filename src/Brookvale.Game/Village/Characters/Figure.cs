@@ -35,6 +35,9 @@ public sealed class Figure : Node
         : base("Figure")
     {
         (Size, Pivot, Magnification) = (new Vector2(60, 100), new Vector2(0.5f, 0), 1 / SceneGroup.SvgUnitsPerWorldUnit);
+
+        // In any pose: every part turns about a joint no higher than the neck, and reaches no further from it than across its box.
+        DrawnWithin = Rect.Around(Vector2.Zero, Vector2.Zero).Grow(NeckHeight + PartSize.Length());
         prop.Position = new Vector2(0, HandHeight - ShoulderHeight);
         this.Holding(
             new Sprite("npc/shadow"),

@@ -33,20 +33,9 @@ public sealed class AreaLayout : Node
             FitOutQuest(quest, Child(quest.Name)!);
         }
 
-        DrawnWithin = Reach();
-    }
 
-    // Everything that the area holds, in every look and however far it swells, with room for the effects that rise from it.
-    private Rect Reach()
-    {
-        Matrix3x2.Invert(ToWorld, out var toArea);
-        var reach = new Rect(Vector2.Zero, Vector2.Zero);
-        foreach (var node in Tree())
-        {
-            reach = reach.Union(node.Rect.Transform(node.ToWorld * toArea));
-        }
-
-        return reach.Grow(EffectReach);
+        // Everything that the area holds, in every look and however far it swells, with room for the effects that rise from it.
+        DrawnWithin = TreeRect().Grow(EffectReach);
     }
 
     private static DecorationAnimation AnimationOf(SceneGroup group, DecorationAnimation.DecoType type) => new()
