@@ -13,6 +13,9 @@ public sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(0.6);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
+    // Most calls to the services on this computer are answered within this.
+    private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
+
     private readonly Stage _stage;
     private readonly VectorArt _art;
     private readonly Workers _workers;
@@ -28,6 +31,7 @@ public sealed class DesktopWindow : Xna.Game
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
+    private bool _isReady;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -122,8 +126,9 @@ public sealed class DesktopWindow : Xna.Game
         var handedOver = FrameClock.Now;
         base.EndDraw();
         LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
-        if (_audio is null && _isComplete && _isPlayable())
+        if (!_isReady && _isComplete && _isPlayable())
         {
+            _isReady = true;
             _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
@@ -154,7 +159,21 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
-    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
+    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? null : Settle);
+
+    // Until the game is playable, an answer that comes while the window waits for the next frame, or soon after a late one, is taken up
+    // at once: a chain of calls then goes on as fast as they are answered, not a frame a call.
+    private void Settle(TimeSpan time)
+    {
+        long until = Stopwatch.GetTimestamp() + (long)(Math.Max(time.TotalSeconds, LeastSettling.TotalSeconds) * Stopwatch.Frequency);
+        TimeSpan left;
+        do
+        {
+            _stage.Settle();
+            left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until);
+        }
+        while (left > TimeSpan.Zero && _stage.AwaitArrival(left));
+    }
 
     // Only once the frame on screen has what it needs, so that guessing ahead does not hold up a new scene.
     private void Preload()

@@ -14,6 +14,7 @@ public sealed class GameApp : IDisposable
         Stage = new Stage(options);
         Services = Stage.Provide(new PlatformServices(platform, options.Time, options.Log));
         Stage.Root.Add(new Node("Services")).Attach(new EveryFrame(Services.Pump));
+        Stage.Arrivals = Services;
         Services.Presenter = ServiceScreens.Instance;
         Stage.Scenes.Define(StartupScene.Name, StartupScene.Build);
         Stage.Scenes.Define(GameScene.Name, GameScene.Build);
