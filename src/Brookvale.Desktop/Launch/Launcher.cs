@@ -24,6 +24,7 @@ public static class Launcher
         using var workers = new Workers(log);
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
+        SoundLibrary.ReadAhead();
         var start = StartPictures.Begin(options.DataFolder, GameApp.FindPicture, art, workers);
 
         LinuxLibraries.Prepare();
