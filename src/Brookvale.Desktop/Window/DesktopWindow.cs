@@ -16,7 +16,7 @@ public sealed class DesktopWindow : Xna.Game
     // Most calls to the services on this computer are answered within this.
     private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
 
-    private readonly Stage _stage;
+    private readonly Func<Stage> _opened;
     private readonly VectorArt _art;
     private readonly Workers _workers;
     private readonly Func<bool> _isPlayable;
@@ -24,6 +24,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private Stage _stage = null!;
     private Renderer? _renderer;
     private AudioOutput? _audio;
     private Task<Pixels>? _icon;
@@ -38,14 +39,15 @@ public sealed class DesktopWindow : Xna.Game
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public DesktopWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
+    /// <param name="stage">Asked for once the window is open, so that the game can be made meanwhile.</param>
+    public DesktopWindow(Func<Stage> stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
     {
         if (!Sdl.HasDisplay)
         {
             throw new LaunchException("there is no display to open a window on");
         }
 
-        (_stage, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
+        (_opened, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -58,6 +60,9 @@ public sealed class DesktopWindow : Xna.Game
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Brookvale", true);
     }
+
+    /// <summary>The game shown, there once the window is open.</summary>
+    public Stage Stage => _stage;
 
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
@@ -77,6 +82,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice, _art, _workers, _start);
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
+        _stage = _opened();
         base.Initialize();
     }
 

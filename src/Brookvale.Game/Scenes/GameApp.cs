@@ -1,3 +1,4 @@
+using Brookvale.Game.Data;
 using Brookvale.Game.Quests;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
@@ -19,6 +20,9 @@ public sealed class GameApp : IDisposable
         Stage.Scenes.Define(StartupScene.Name, StartupScene.Build);
         Stage.Scenes.Define(GameScene.Name, GameScene.Build);
         Stage.Scenes.Load(0);
+
+        // Where this is made on another thread, the loading screen's texts are not read on the main one.
+        LocalizationAssistant.ReadTable();
     }
 
     /// <summary>The loading is over, or waits for an answer from the player.</summary>
