@@ -7,7 +7,7 @@ namespace Brookvale.Platform;
 /// Every outside service of one running game. Making it touches neither disk nor network on the calling thread.
 /// Call the services on the main thread; they answer there too, from <see cref="Pump"/>.
 /// </summary>
-public sealed class PlatformServices : IDisposable
+public sealed class PlatformServices : IArrivals, IDisposable
 {
     private readonly Dispatcher _dispatcher;
     private readonly WriteQueue _writes;
@@ -102,6 +102,10 @@ public sealed class PlatformServices : IDisposable
 
     /// <summary>Delivers the answers that have arrived. Call it once a frame.</summary>
     public void Pump() => _dispatcher.Pump();
+
+    public bool Deliver() => _dispatcher.Pump();
+
+    public bool Await(TimeSpan most) => _dispatcher.Await(most);
 
     /// <summary>Abandons the calls under way and finishes the pending writes.</summary>
     public void Dispose()

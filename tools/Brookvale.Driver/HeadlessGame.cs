@@ -36,6 +36,8 @@ public sealed class HeadlessGame : StageDriver, IDisposable
 
     public UserProfile Profile => InGameScene ? ProfileAssistant.main.local_profile : throw new GameFault("The game scene is not running.");
 
+    protected override bool SettlesBetweenFrames => !GameApp.IsPlayable;
+
     private GameApp App => _app ?? throw new GameFault("The game is not running.");
 
     private bool InGameScene

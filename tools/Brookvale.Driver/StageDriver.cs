@@ -22,6 +22,9 @@ public abstract class StageDriver
     /// <summary>Runs each frame in place of the bare step, such as in a real window.</summary>
     public Action<InputFrame>? Host { get; set; }
 
+    /// <summary>True while the window would take up answers between frames: until the game is playable.</summary>
+    protected virtual bool SettlesBetweenFrames => false;
+
     /// <summary>The names of the effects played so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -34,6 +37,10 @@ public abstract class StageDriver
             if (Host is null)
             {
                 Stage.Step(FrameSeconds, _hands);
+                if (SettlesBetweenFrames)
+                {
+                    Stage.Settle();
+                }
 
                 // Without a window nothing prepares pictures ahead.
                 Stage.Preloads.Clear();

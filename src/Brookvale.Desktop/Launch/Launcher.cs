@@ -24,20 +24,21 @@ public static class Launcher
         using var workers = new Workers(log);
         var art = new VectorArt();
         workers.Now(() => art.Parse(Picture.Find("scenes/loading")!));
+        SoundLibrary.ReadAhead();
         var start = StartPictures.Begin(options.DataFolder, GameApp.FindPicture, art, workers);
 
         LinuxLibraries.Prepare();
-        using var app = Open(options, platform, log);
+        using var game = new GameAhead(() => Open(options, platform, log));
         try
         {
-            var window = OpenWindow(app.Stage, options.WindowSize, art, workers, start);
+            var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
                 window.AskToClose();
             }));
             window.Run();
-            app.Stage.Suspend();
+            game.App.Stage.Suspend();
             GC.KeepAlive(signals);
             Close(window);
             return 0;
@@ -49,7 +50,7 @@ public static class Launcher
         catch (Exception exception) when (exception is not LaunchException)
         {
             log.Error("The window failed.", exception);
-            app.Stage.Suspend();
+            game.App.Stage.Suspend();
             throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
         }
     }
@@ -66,13 +67,14 @@ public static class Launcher
         }
     }
 
-    public static DesktopWindow OpenWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, StartPictures? start = null)
+    /// <param name="stage">Asked for once the window is open; it may wait for the game to be made.</param>
+    public static DesktopWindow OpenWindow(Func<Stage> stage, (int Width, int Height)? size, VectorArt art, Workers workers, StartPictures? start = null)
     {
         Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable, start);
         // Not behind the pictures still being drawn, which would stamp the line late.
-        window.Ready += () => ThreadPool.QueueUserWorkItem(_ => stage.Log.Info(ReadyLine));
-        window.Ready += () => stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
+        window.Ready += () => ThreadPool.QueueUserWorkItem(_ => window.Stage.Log.Info(ReadyLine));
+        window.Ready += () => window.Stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }
 

@@ -13,7 +13,10 @@ public sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
-    private readonly Stage _stage;
+    // Most calls to the services on this computer are answered within this.
+    private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
+
+    private readonly Func<Stage> _opened;
     private readonly VectorArt _art;
     private readonly Workers _workers;
     private readonly Func<bool> _isPlayable;
@@ -21,6 +24,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private Stage _stage = null!;
     private Renderer? _renderer;
     private AudioOutput? _audio;
     private Task<Pixels>? _icon;
@@ -28,20 +32,22 @@ public sealed class DesktopWindow : Xna.Game
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
+    private bool _isReady;
     private float _delta;
     private volatile bool _closeAsked;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public DesktopWindow(Stage stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
+    /// <param name="stage">Asked for once the window is open, so that the game can be made meanwhile.</param>
+    public DesktopWindow(Func<Stage> stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
     {
         if (!Sdl.HasDisplay)
         {
             throw new LaunchException("there is no display to open a window on");
         }
 
-        (_stage, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
+        (_opened, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -54,6 +60,9 @@ public sealed class DesktopWindow : Xna.Game
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         (Window.Title, Window.AllowUserResizing) = ("Brookvale", true);
     }
+
+    /// <summary>The game shown, there once the window is open.</summary>
+    public Stage Stage => _stage;
 
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
@@ -73,6 +82,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice, _art, _workers, _start);
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
+        _stage = _opened();
         base.Initialize();
     }
 
@@ -122,8 +132,9 @@ public sealed class DesktopWindow : Xna.Game
         var handedOver = FrameClock.Now;
         base.EndDraw();
         LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
-        if (_audio is null && _isComplete && _isPlayable())
+        if (!_isReady && _isComplete && _isPlayable())
         {
+            _isReady = true;
             _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
@@ -154,7 +165,21 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
-    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate);
+    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? null : Settle);
+
+    // Until the game is playable, an answer that comes while the window waits for the next frame, or soon after a late one, is taken up
+    // at once: a chain of calls then goes on as fast as they are answered, not a frame a call.
+    private void Settle(TimeSpan time)
+    {
+        long until = Stopwatch.GetTimestamp() + (long)(Math.Max(time.TotalSeconds, LeastSettling.TotalSeconds) * Stopwatch.Frequency);
+        TimeSpan left;
+        do
+        {
+            _stage.Settle();
+            left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until);
+        }
+        while (left > TimeSpan.Zero && _stage.AwaitArrival(left));
+    }
 
     // Only once the frame on screen has what it needs, so that guessing ahead does not hold up a new scene.
     private void Preload()

@@ -11,9 +11,16 @@ internal sealed class FramePacer
     private long _last = Stopwatch.GetTimestamp();
 
     /// <summary>Waits for the next frame and gives the seconds since the one before.</summary>
-    public float Await(int framesPerSecond)
+    /// <param name="meanwhile">Work done first, given the time left until the next frame (none or less when this one was late).</param>
+    public float Await(int framesPerSecond, Action<TimeSpan>? meanwhile = null)
     {
-        var early = TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(_last);
+        var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        if (meanwhile is not null)
+        {
+            meanwhile(period - Stopwatch.GetElapsedTime(_last) - Slack);
+        }
+
+        var early = period - Stopwatch.GetElapsedTime(_last);
         if (early > Slack)
         {
             Thread.Sleep(early);

@@ -15,6 +15,19 @@ public static class SoundLibrary
 
     public static IEnumerable<SoundClip> All => Book.Value.Effects.Keys.SelectMany(Effect).Concat(Book.Value.Tracks.Keys.SelectMany(Track));
 
+    /// <summary>Reads the scores on another thread, so that the first use, on the main thread, finds them read.</summary>
+    public static void ReadAhead() => ThreadPool.QueueUserWorkItem(static _ =>
+    {
+        try
+        {
+            _ = Book.Value;
+        }
+        catch (Exception)
+        {
+            // Kept with the scores, it is thrown again where they are first used, as it would have been without reading ahead.
+        }
+    });
+
     /// <summary>The clips of an effect; none for an unknown name.</summary>
     public static IReadOnlyList<SoundClip> Effect(string name) => Clips(name, isMusic: false);
 

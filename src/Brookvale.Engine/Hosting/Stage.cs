@@ -9,6 +9,9 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? t_current;
 
+    // Routines that keep waking one another would otherwise never hand back to the host.
+    private const int MostSettlingPasses = 64;
+
     private Node? _preloaded;
 
     public Stage(StageOptions options)
@@ -81,6 +84,34 @@ public sealed class Stage : IDisposable
         Registry.Set(shared);
         return shared;
     }
+
+    /// <summary>Answers from outside that <see cref="Settle"/> takes in.</summary>
+    public IArrivals? Arrivals { get; set; }
+
+    /// <summary>
+    /// Between two frames: takes in the answers that have come and lets the routines that waited on them, or on one another, go on at once.
+    /// A host does this while the game loads, so that a chain of calls does not cost a frame for each answer.
+    /// </summary>
+    public void Settle()
+    {
+        MakeCurrent();
+        for (int pass = 0; pass < MostSettlingPasses; pass++)
+        {
+            bool delivered = false;
+            if (Arrivals is { } arrivals)
+            {
+                Guard.Run(arrivals, given => delivered = given.Deliver());
+            }
+
+            if (!Routines.RunWoken() && !delivered)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Waits at most that long for an answer still under way; false if none is, or none came in time.</summary>
+    public bool AwaitArrival(TimeSpan most) => Arrivals?.Await(most) ?? false;
 
     /// <summary>Asks the host to close.</summary>
     public void Quit() => QuitRequested = true;

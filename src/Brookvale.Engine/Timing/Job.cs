@@ -25,5 +25,8 @@ public abstract class Job
 
     public override string ToString() => $"{GetType().Name} of {Owner}";
 
+    /// <summary>True when the job waits for something that has come about since it last went on, and so may go on now.</summary>
+    internal virtual bool IsWoken => false;
+
     internal abstract void Advance();
 }

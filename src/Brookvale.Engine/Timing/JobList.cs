@@ -22,6 +22,24 @@ internal sealed class JobList
         _jobs.RemoveAll(static job => job.IsDone || job.IsAdopted);
     }
 
+    /// <summary>Advances the jobs whose wait has ended since they last went on; true if there was any.</summary>
+    public bool RunWoken()
+    {
+        bool any = false;
+        for (int i = 0; i < _jobs.Count; i++)
+        {
+            var job = _jobs[i];
+            if (!job.IsDone && !job.IsAdopted && job.IsWoken)
+            {
+                Advance(job);
+                any = true;
+            }
+        }
+
+        _jobs.RemoveAll(static job => job.IsDone || job.IsAdopted);
+        return any;
+    }
+
     public void Kill<TState>(TState state, Func<Job, TState, bool> matches)
     {
         foreach (var job in _jobs)

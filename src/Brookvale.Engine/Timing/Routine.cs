@@ -9,6 +9,8 @@ public sealed class Routine : Job
     internal Routine(Node owner, IEnumerator<Wait> steps)
         : base(owner) => _steps.Push(steps);
 
+    internal override bool IsWoken => _wait.CanEndAtOnce && _wait.IsOver;
+
     internal override void Advance()
     {
         if (!_wait.IsOver)

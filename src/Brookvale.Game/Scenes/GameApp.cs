@@ -1,3 +1,4 @@
+using Brookvale.Game.Data;
 using Brookvale.Game.Quests;
 using Brookvale.Game.Services;
 using Brookvale.Game.Shell;
@@ -14,10 +15,14 @@ public sealed class GameApp : IDisposable
         Stage = new Stage(options);
         Services = Stage.Provide(new PlatformServices(platform, options.Time, options.Log));
         Stage.Root.Add(new Node("Services")).Attach(new EveryFrame(Services.Pump));
+        Stage.Arrivals = Services;
         Services.Presenter = ServiceScreens.Instance;
         Stage.Scenes.Define(StartupScene.Name, StartupScene.Build);
         Stage.Scenes.Define(GameScene.Name, GameScene.Build);
         Stage.Scenes.Load(0);
+
+        // Where this is made on another thread, the loading screen's texts are not read on the main one.
+        LocalizationAssistant.ReadTable();
     }
 
     /// <summary>The loading is over, or waits for an answer from the player.</summary>

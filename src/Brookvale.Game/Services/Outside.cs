@@ -21,6 +21,8 @@ internal static class Outside
     private static IEnumerator<Wait> Gate(string service, Func<bool> isReady, Job? work, Func<bool>? playerIsAsked, float patience)
     {
         double giveUpAt = Time.UnscaledElapsed + patience;
+        bool IsAsked() => playerIsAsked?.Invoke() == true;
+        bool MayGoOn() => isReady() || work is { IsDone: true } || IsAsked() || Time.UnscaledElapsed >= giveUpAt;
         while (!isReady())
         {
             if (work is { IsDone: true })
@@ -29,17 +31,23 @@ internal static class Outside
                 yield break;
             }
 
-            if (playerIsAsked?.Invoke() == true)
+            if (IsAsked())
             {
                 giveUpAt = Time.UnscaledElapsed + patience;
+
+                // While the player is asked there is nothing to wake for: only the next frame may find them done.
+                yield return Wait.Frame;
+                continue;
             }
-            else if (Time.UnscaledElapsed >= giveUpAt)
+
+            if (Time.UnscaledElapsed >= giveUpAt)
             {
                 Log.Warn($"{service} did not answer in time; the game goes on without it.");
                 yield break;
             }
 
-            yield return Wait.Frame;
+            // Ends as soon as something here has changed, so that an answer between frames is taken up at once.
+            yield return Wait.Until(MayGoOn);
         }
     }
 }

@@ -53,16 +53,31 @@ internal sealed class Dispatcher(bool inline, TimeProvider time, ILog log) : IDi
         });
     }
 
-    public void Pump()
+    /// <returns>True if any answer was delivered.</returns>
+    public bool Pump()
     {
-        // What an answer asks for in its turn waits for the next frame.
+        // What an answer asks for in its turn waits for the next pump.
+        bool any = false;
         for (var left = _waiting.Count; left > 0 && _waiting.TryDequeue(out var deliver); left--)
         {
-            if (!deliver())
+            if (deliver())
+            {
+                any = true;
+            }
+            else
             {
                 _waiting.Enqueue(deliver);
             }
         }
+
+        return any;
+    }
+
+    /// <summary>Waits at most that long for work under way to end; false if none is, or none ended in time.</summary>
+    public bool Await(TimeSpan most)
+    {
+        _running.RemoveAll(static task => task.IsCompleted);
+        return _running.Count > 0 && Task.WaitAny([.. _running], most) >= 0;
     }
 
     public void Dispose()

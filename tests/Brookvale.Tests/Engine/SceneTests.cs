@@ -86,6 +86,47 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void SettlingTakesInAnswersAndGoesOnOnlyWithTheRoutinesWaitingOnWhatHasComeAbout()
+    {
+        using var stage = new BareStage();
+        var answers = new Answers();
+        stage.Stage.Arrivals = answers;
+        bool answered = false, followed = false;
+        bool? pinged = null;
+        stage.Canvas.Run(Chain());
+        stage.Canvas.Run(Later("timed"));
+        stage.Canvas.Run(Restless(true));
+        stage.Canvas.Run(Restless(false));
+        answers.Queue(() => (answered, pinged) = (true, true));
+
+        stage.Stage.Settle();
+        Assert.Equal(["answered", "followed"], _calls);
+        stage.Step();
+        Assert.Equal(["answered", "followed", "a frame later"], _calls);
+
+        IEnumerator<Wait> Chain()
+        {
+            yield return Wait.Until(() => answered);
+            _calls.Add("answered");
+            answers.Queue(() => followed = true);
+            yield return Wait.Until(() => followed);
+            _calls.Add("followed");
+            yield return Wait.Frame;
+            _calls.Add("a frame later");
+        }
+
+        // Two routines that wake each other for ever: settling still hands back.
+        IEnumerator<Wait> Restless(bool ping)
+        {
+            while (true)
+            {
+                yield return Wait.Until(() => pinged == ping);
+                pinged = !ping;
+            }
+        }
+    }
+
+    [Fact]
     public void AFaultInOnePieceIsLoggedAndTheOthersGoOn()
     {
         using var stage = new BareStage();
@@ -118,6 +159,26 @@ public sealed class SceneTests
     {
         yield return Wait.Seconds(0.2f);
         _calls.Add(call);
+    }
+
+    private sealed class Answers : IArrivals
+    {
+        private readonly Queue<Action> _come = new();
+
+        public void Queue(Action answer) => _come.Enqueue(answer);
+
+        public bool Deliver()
+        {
+            int count = _come.Count;
+            for (int i = 0; i < count; i++)
+            {
+                _come.Dequeue()();
+            }
+
+            return count > 0;
+        }
+
+        public bool Await(TimeSpan most) => false;
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

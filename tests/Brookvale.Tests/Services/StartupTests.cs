@@ -113,6 +113,14 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void CallsThatAreAnsweredAtOnceFollowOneAnotherWithoutWaitingAFrameEach()
+    {
+        // The sign-in, the read of the cloud copy, the upload and the analytics before them: some ten calls, all within the first frames.
+        var game = new HeadlessGame();
+        Assert.InRange(SecondsToPlayable(game), 0, 3 * game.FrameSeconds);
+    }
+
+    [Fact]
     public void ATableFileDamagedInsideItsStreamIsRefusedAndTheGameStarts()
     {
         using var game = new HeadlessGame();

@@ -20,7 +20,7 @@ public sealed class WindowSession : IDisposable
         Game = new HeadlessGame { Clock = new FakeTimeProvider(DateTimeOffset.Now), Platform = static options => options with { Inline = false } };
         Game.Launch(FinishedVillage());
         _workers = new Workers(Game.Log);
-        _window = Launcher.OpenWindow(Game.Stage, (540, 960), new VectorArt(), _workers);
+        _window = Launcher.OpenWindow(() => Game.Stage, (540, 960), new VectorArt(), _workers);
         Game.Host = RunFrame;
         Game.AwaitFirstScreen();
         Game.Wait(3);

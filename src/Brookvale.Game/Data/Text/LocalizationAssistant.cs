@@ -21,6 +21,9 @@ public sealed class LocalizationAssistant : SceneSingleton<LocalizationAssistant
     /// <summary>The same lookup as the indexer, which also works before the game scene exists.</summary>
     public static string Text(string entryName) => m_StringTable.GetValueOrDefault(entryName, entryName);
 
+    /// <summary>Reads the table of texts of the current stage if it has not been read yet.</summary>
+    public static void ReadTable() => _ = m_StringTable;
+
     /// <summary>The text of a key with its {0}, {1}, ... filled in.</summary>
     public static string Format(string entryName, params object?[] values) => string.Format(CultureInfo.InvariantCulture, Text(entryName), values);
 
