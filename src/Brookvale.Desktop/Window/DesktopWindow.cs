@@ -27,6 +27,7 @@ public sealed class DesktopWindow : Xna.Game
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
+    private bool _isTidied;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -111,7 +112,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer!.Draw(_drawList);
         Preload();
 
-        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false);
+        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
     }
 
     protected override void EndDraw()
@@ -146,7 +147,22 @@ public sealed class DesktopWindow : Xna.Game
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
+        if (isNew && !_isTidied && _sceneDrawn is not null)
+        {
+            // Once for each new scene or view, in a frame that is not drawn: the pause goes unseen behind the frame that stays up.
+            _isTidied = true;
+            Tidy();
+            return false;
+        }
+
         return _isComplete || !isNew || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+    }
+
+    // What the screen that went away leaves behind: compacted, the managed heap goes down to what is alive and gives the rest back.
+    private static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxLibraries.ReturnFreePages();
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
