@@ -147,9 +147,11 @@ public sealed class DesktopWindow : Xna.Game
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
-        if (isNew && !_isTidied && _sceneDrawn is not null)
+        if (isNew && !_isTidied && _audio is not null)
         {
-            // Once for each new scene or view, in a frame that is not drawn: the pause goes unseen behind the frame that stays up.
+            // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
+            // drawn: the pause goes unseen behind the frame that stays up. At the start it would hold up the pictures being drawn;
+            // the parsing ahead that follows the start is followed by a tidy of its own.
             _isTidied = true;
             Tidy();
             return false;
@@ -162,6 +164,13 @@ public sealed class DesktopWindow : Xna.Game
     private static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxLibraries.ReturnFreePages();
+    }
+
+    // Parsing leaves much behind. A background collection pauses the frames for a moment only, where a compacting one would hold them up.
+    private static void TidyAfterParsing()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         LinuxLibraries.ReturnFreePages();
     }
 
@@ -179,6 +188,8 @@ public sealed class DesktopWindow : Xna.Game
                 {
                     _workers.WhenIdle(() => _art.Parse(picture));
                 }
+
+                _workers.WhenIdle(TidyAfterParsing);
             });
         }
     }
