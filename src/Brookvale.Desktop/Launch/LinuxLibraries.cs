@@ -8,6 +8,7 @@ public static unsafe class LinuxLibraries
     private const int MallocTrimThreshold = -1;
     private const int MallocMapThreshold = -3;
     private const int MallocArenas = -8;
+    private static delegate* unmanaged[Cdecl]<nuint, int> s_trim;
 
     public static void Prepare()
     {
@@ -18,10 +19,24 @@ public static unsafe class LinuxLibraries
         }
     }
 
+    /// <summary>Gives the system back the pages that the C heaps hold free, which a scene that has just been replaced leaves scattered.</summary>
+    public static void ReturnFreePages()
+    {
+        if (s_trim is not null)
+        {
+            s_trim(0);
+        }
+    }
+
     // By default each thread that has drawn a large picture keeps the memory of it.
     private static void ReturnFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc))
+        {
+            return;
+        }
+
+        if (NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
         {
             var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
             set(MallocMapThreshold, 1 << 20);
@@ -29,6 +44,11 @@ public static unsafe class LinuxLibraries
             // Enough stays for the GL driver, which would otherwise fetch its scratch memory from the system anew for every frame.
             set(MallocTrimThreshold, 16 << 20);
             set(MallocArenas, 4);
+        }
+
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim))
+        {
+            s_trim = (delegate* unmanaged[Cdecl]<nuint, int>)trim;
         }
     }
 

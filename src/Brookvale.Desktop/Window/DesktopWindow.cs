@@ -33,6 +33,7 @@ public sealed class DesktopWindow : Xna.Game
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
     private bool _isReady;
+    private bool _isTidied;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -124,7 +125,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer!.Draw(_drawList);
         Preload();
 
-        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false);
+        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
     }
 
     protected override void EndDraw()
@@ -161,7 +162,31 @@ public sealed class DesktopWindow : Xna.Game
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
+        if (isNew && !_isTidied && _isReady)
+        {
+            // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
+            // drawn: the pause goes unseen behind the frame that stays up. At the start it would hold up the pictures being drawn;
+            // the parsing ahead that follows the start is followed by a tidy of its own.
+            _isTidied = true;
+            Tidy();
+            return false;
+        }
+
         return _isComplete || !isNew || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+    }
+
+    // What the screen that went away leaves behind: compacted, the managed heap goes down to what is alive and gives the rest back.
+    private static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxLibraries.ReturnFreePages();
+    }
+
+    // Parsing leaves much behind. A background collection pauses the frames for a moment only, where a compacting one would hold them up.
+    private static void TidyAfterParsing()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        LinuxLibraries.ReturnFreePages();
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
@@ -192,6 +217,8 @@ public sealed class DesktopWindow : Xna.Game
                 {
                     _workers.WhenIdle(() => _art.Parse(picture));
                 }
+
+                _workers.WhenIdle(TidyAfterParsing);
             });
         }
     }
