@@ -23,12 +23,14 @@ public sealed class PointerRouter(Stage stage)
     }
 
     /// <summary>Whether a node of the interface catches the pointer at a screen point, covered or not; the worlds are not looked into.</summary>
-    public bool IsOverInterface(Vector2 point)
+    public bool IsOverInterface(Vector2 point) => IsOverInterface(point, static node => node.Camera is Canvas.Lens);
+
+    /// <summary>Whether a node outside the worlds that <paramref name="which"/> picks catches the pointer at a screen point, covered or not.</summary>
+    /// <remarks>The search ends at the first such node: nothing is gathered or sorted.</remarks>
+    public bool IsOverInterface(Vector2 point, Predicate<Node> which)
     {
         stage.Layout.Run();
-        var hits = new List<(Node Node, long Depth)>();
-        Collect(stage.Root, DrawState.Screen, point, hits, worlds: false);
-        return hits.Exists(static hit => hit.Node.Camera is Canvas.Lens);
+        return Finds(stage.Root, DrawState.Screen, point, which);
     }
 
     /// <summary>The node whose events a press at a screen point raises: the topmost hit, or its nearest ancestor that listens.</summary>
@@ -57,23 +59,12 @@ public sealed class PointerRouter(Stage stage)
 
     private static void Collect(Node node, in DrawState above, Vector2 point, List<(Node, long)> hits, bool worlds)
     {
-        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !above.Clip.Contains(point) || (!worlds && node is Space { Viewer: not Canvas.Lens }))
+        if (!Enters(node, above, point, worlds, out var state))
         {
             return;
         }
 
-        if (!node.CatchesPointer && node.ChildNodes.Count == 0)
-        {
-            return;
-        }
-
-        var state = above.Enter(node);
-        if (node.DrawnWithin is { } within && !within.Transform(state.ToScreen).Contains(point))
-        {
-            return;
-        }
-
-        if (node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal)))
+        if (Catches(node, state, point))
         {
             hits.Add((node, state.Depth(hits.Count)));
         }
@@ -83,6 +74,51 @@ public sealed class PointerRouter(Stage stage)
             Collect(child, state, point, hits, worlds);
         }
     }
+
+    // The same walk without the worlds, ending at the first node that catches the point and is picked.
+    private static bool Finds(Node node, in DrawState above, Vector2 point, Predicate<Node> which)
+    {
+        if (!Enters(node, above, point, worlds: false, out var state))
+        {
+            return false;
+        }
+
+        if (which(node) && Catches(node, state, point))
+        {
+            return true;
+        }
+
+        foreach (var child in node.ChildNodes)
+        {
+            if (Finds(child, state, point, which))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Whether the point can fall on the node or on anything within it.
+    private static bool Enters(Node node, in DrawState above, Vector2 point, bool worlds, out DrawState state)
+    {
+        state = above;
+        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !above.Clip.Contains(point) || (!worlds && node is Space { Viewer: not Canvas.Lens }))
+        {
+            return false;
+        }
+
+        if (!node.CatchesPointer && node.ChildNodes.Count == 0)
+        {
+            return false;
+        }
+
+        state = above.Enter(node);
+        return node.DrawnWithin is not { } within || within.Transform(state.ToScreen).Contains(point);
+    }
+
+    private static bool Catches(Node node, in DrawState state, Vector2 point) =>
+        node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal));
 
     private static void Raise(Node node, Action? handler)
     {

@@ -13,20 +13,33 @@ public sealed class Probability<T>
     /// <summary>The element that a draw in the closed range 0 to 1 lands on.</summary>
     public T? Get(float draw)
     {
-        var candidates = probabilityList.FindAll(element => element.probability > 0);
-        var rest = candidates.Sum(element => element.probability) * draw;
-        foreach (var element in candidates)
+        // Summed in double precision and rounded once, as the weights always have been.
+        double total = 0;
+        foreach (var element in probabilityList)
         {
+            total += element.probability > 0 ? element.probability : 0;
+        }
+
+        var rest = (float)total * draw;
+        ProbabilityElement? last = null;
+        foreach (var element in probabilityList)
+        {
+            if (element.probability <= 0)
+            {
+                continue;
+            }
+
             if (rest < element.probability)
             {
                 return element.target;
             }
 
             rest -= element.probability;
+            last = element;
         }
 
         // A draw of 1, or rounding, lands on the total itself.
-        return candidates.Count > 0 ? candidates[^1].target : default;
+        return last is { } found ? found.target : default;
     }
 
     private readonly record struct ProbabilityElement(T target, float probability);

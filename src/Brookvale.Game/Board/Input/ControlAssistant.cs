@@ -39,9 +39,9 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private static float DragThreshold =>
         ProjectParameters.main.cursor_disable_magnitude * Math.Min(Display.Height, Display.Width * Display.DesignSize.Y / Display.DesignSize.X);
 
-    /// <summary>Whether an element of one of these names lies under a screen point, covered or not.</summary>
+    /// <summary>Whether an element of the interface of one of these names lies under a screen point, covered or not.</summary>
     public static bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position) =>
-        Stage.Current.Pointer.HitsAt(position).Any(hit => nameList.Contains(hit.Name));
+        Stage.Current.Pointer.IsOverInterface(position, hit => nameList.Contains(hit.Name));
 
     public bool IsMoving() => bMouseMove;
 

@@ -124,10 +124,16 @@ public sealed class QuestData : IQuest
             return [];
         }
 
-        var stock = fieldData.Where(slot => slot.CanDeliver(boardPurchase)).DistinctBy(slot => slot.position).CountBy(slot => slot.Item).ToDictionary();
+        var stock = Stock(fieldData, boardPurchase);
         var counted = new List<ItemKey>();
-        foreach (var quest in GetShowingQuestInfoList())
+        var seen = new HashSet<ItemKey>();
+        foreach (var quest in questInfo.Values)
         {
+            if (!quest.IsShowing)
+            {
+                continue;
+            }
+
             if (quest.IsAppleEvent && ProfileAssistant.main.IsEventAppleTime())
             {
                 quest.status = QuestStatus.STANDBY;
@@ -135,11 +141,17 @@ public sealed class QuestData : IQuest
             }
 
             Match(quest, stock);
-            counted.AddRange(quest.matchedItems.Keys);
+            foreach (var item in quest.matchedItems.Keys)
+            {
+                if (seen.Add(item))
+                {
+                    counted.Add(item);
+                }
+            }
         }
 
         MainQuestUpdate.Raise();
-        return [.. counted.Distinct()];
+        return counted;
     }
 
     public List<string> GetCompleteAreaList() => completeArea;
@@ -164,6 +176,22 @@ public sealed class QuestData : IQuest
 
     public List<QuestInfo>? GetQuestOf(string area) =>
         string.IsNullOrEmpty(area) ? null : [.. questInfo.Values.Where(quest => quest.CompleteAreaKey == area)];
+
+    // How many of each item the board can deliver; a cell counts once.
+    private static Dictionary<ItemKey, int> Stock(IReadOnlyList<SlotSettings> fieldData, bool boardPurchase)
+    {
+        var stock = new Dictionary<ItemKey, int>();
+        var cells = new HashSet<int2>();
+        foreach (var slot in fieldData)
+        {
+            if (slot.CanDeliver(boardPurchase) && cells.Add(slot.position))
+            {
+                stock[slot.Item] = stock.GetValueOrDefault(slot.Item) + 1;
+            }
+        }
+
+        return stock;
+    }
 
     private static void Match(QuestInfo quest, Dictionary<ItemKey, int> stock)
     {
