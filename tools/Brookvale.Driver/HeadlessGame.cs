@@ -25,6 +25,9 @@ public sealed class HeadlessGame : StageDriver, IDisposable
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>Where the game writes its save, from the next launch on.</summary>
+    public SaveDisk Disk { get; set; } = SaveDisk.Files;
+
     /// <summary>Changes how the outside services are set up, from the next launch on.</summary>
     public Func<PlatformOptions, PlatformOptions> Platform { get; set; } = static options => options;
 
@@ -54,7 +57,7 @@ public sealed class HeadlessGame : StageDriver, IDisposable
     {
         Kill();
         save?.WriteTo(DataFolder);
-        var options = new StageOptions(DataFolder, Log) { Time = Clock, Seed = Seed * 7919 + _runs++, ScreenSize = ScreenSize };
+        var options = new StageOptions(DataFolder, Log) { Time = Clock, Seed = Seed * 7919 + _runs++, ScreenSize = ScreenSize, Disk = Disk };
         _app = new GameApp(options, Platform(new PlatformOptions(DataFolder) { Inline = true }));
         Step();
         return this;
@@ -120,6 +123,11 @@ public sealed class HeadlessGame : StageDriver, IDisposable
     public void Kill()
     {
         _app?.Dispose();
+        if (AwaitsDisk)
+        {
+            _app?.Stage.Preferences.AwaitWrites();
+        }
+
         _app = null;
         DropHands();
     }

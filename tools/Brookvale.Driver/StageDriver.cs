@@ -22,6 +22,12 @@ public abstract class StageDriver
     /// <summary>Runs each frame in place of the bare step, such as in a real window.</summary>
     public Action<InputFrame>? Host { get; set; }
 
+    /// <summary>
+    /// Without a window, lets each frame's save reach the disk before the next frame, as on a fast disk, so that the data folder
+    /// holds what the game has saved. Off, the writes run beside the frames, as in a window.
+    /// </summary>
+    public bool AwaitsDisk { get; set; } = true;
+
     /// <summary>True while the window would take up answers between frames: until the game is playable.</summary>
     protected virtual bool SettlesBetweenFrames => false;
 
@@ -44,6 +50,10 @@ public abstract class StageDriver
 
                 // Without a window nothing prepares pictures ahead.
                 Stage.Preloads.Clear();
+                if (AwaitsDisk)
+                {
+                    Stage.Preferences.AwaitWrites();
+                }
             }
             else
             {

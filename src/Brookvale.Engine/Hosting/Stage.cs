@@ -20,7 +20,7 @@ public sealed class Stage : IDisposable
         ScreenSize = options.ScreenSize;
         PlayChance = new Chance(options.Seed);
         CosmeticChance = new Chance(~options.Seed);
-        Preferences = new Preferences(options.DataFolder, options.Log);
+        Preferences = new Preferences(options.DataFolder, options.Log, options.Disk);
         MakeCurrent();
         Components = new ComponentLoop();
         Root = new Node("Root");

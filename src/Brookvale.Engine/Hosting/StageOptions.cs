@@ -13,6 +13,9 @@ public sealed record StageOptions(string DataFolder, ILog Log)
 
     public float Dpi { get; init; } = 96;
 
+    /// <summary>Where the preferences are written.</summary>
+    public SaveDisk Disk { get; init; } = SaveDisk.Files;
+
     /// <summary>The English name of the player's language.</summary>
     public string Language { get; init; } = "English";
 }

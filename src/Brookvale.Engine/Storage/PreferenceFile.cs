@@ -48,9 +48,9 @@ internal sealed record PreferenceFile(Dictionary<string, string> Values, bool Is
     }
 
     /// <summary>Returns once the file has reached the disk.</summary>
-    public static void Write(string path, Dictionary<string, string> values)
+    public static void Write(SaveDisk disk, string path, IReadOnlyDictionary<string, string> values)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var stream = disk.Create(path);
         using (var writer = new Utf8JsonWriter(stream, Readable))
         {
             writer.WriteStartObject();
@@ -62,6 +62,6 @@ internal sealed record PreferenceFile(Dictionary<string, string> Values, bool Is
             writer.WriteEndObject();
         }
 
-        stream.Flush(flushToDisk: true);
+        disk.Flush(stream);
     }
 }

@@ -13,6 +13,7 @@ public sealed class Preferences
     private readonly string _path;
     private readonly string _backupPath;
     private readonly ILog _log;
+    private readonly SaveDisk _disk;
     private readonly Dictionary<string, string> _values;
     private bool _changed;
     private bool _unwritten;
@@ -20,10 +21,10 @@ public sealed class Preferences
     private bool _fileIsDamaged;
 
     /// <exception cref="IOException">The folder or an existing file cannot be read; starting afresh would bury the save.</exception>
-    public Preferences(string folder, ILog log)
+    public Preferences(string folder, ILog log, SaveDisk? disk = null)
     {
         Directory.CreateDirectory(folder);
-        (_path, _backupPath, _log) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName), log);
+        (_path, _backupPath, _log, _disk) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName), log, disk ?? SaveDisk.Files);
         var file = PreferenceFile.Read(_path);
         _values = file?.Values ?? [];
         if (file is not { IsWhole: true })
@@ -79,19 +80,17 @@ public sealed class Preferences
         Save();
     }
 
+    /// <summary>Returns once everything is on disk.</summary>
+    public void AwaitWrites()
+    {
+    }
+
     private void Write()
     {
         CopyAside();
         string draft = _path + DraftSuffix;
-        PreferenceFile.Write(draft, _values);
-        if (File.Exists(_path) && !_fileIsDamaged)
-        {
-            File.Replace(draft, _path, _backupPath);
-        }
-        else
-        {
-            File.Move(draft, _path, overwrite: true);
-        }
+        PreferenceFile.Write(_disk, draft, _values);
+        _disk.Replace(draft, _path, File.Exists(_path) && !_fileIsDamaged ? _backupPath : null);
 
         _fileIsDamaged = false;
     }
