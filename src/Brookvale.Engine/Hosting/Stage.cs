@@ -156,7 +156,7 @@ public sealed class Stage : IDisposable
         Resized.Raise();
     }
 
-    /// <summary>Tells every component of a change of focus; what they store is on disk when this returns.</summary>
+    /// <summary>Tells every component of a change of focus; what they store is on its way to the disk when this returns.</summary>
     public void SetFocus(bool focused)
     {
         if (focused == HasFocus)
@@ -170,14 +170,21 @@ public sealed class Stage : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>Takes the focus away for good. Components are told even if it was lost before, as the game has run on since.</summary>
+    /// <summary>
+    /// Takes the focus away for good, and returns once what the game stores is on disk. Components are told even if it was lost
+    /// before, as the game has run on since.
+    /// </summary>
     public void Suspend()
     {
         HasFocus = true;
         SetFocus(false);
+        Preferences.AwaitWrites();
     }
 
-    /// <summary>Ends the game without saving: a host that closes in good order calls <see cref="Suspend"/> first.</summary>
+    /// <summary>
+    /// Ends the game without saving: a host that closes in good order calls <see cref="Suspend"/> first. What was handed to the disk
+    /// is still written, unless the process is killed first.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();

@@ -2,7 +2,8 @@ namespace Brookvale.Engine;
 
 /// <summary>
 /// Text values by key, kept in one file of the data folder. A write replaces the file in one step and keeps the one before
-/// as a backup; a damaged file is set aside, never overwritten.
+/// as a backup; a damaged file is set aside, never overwritten. Writes run beside the game, newest last: the caller hands over a
+/// copy of the values and goes on.
 /// </summary>
 public sealed class Preferences
 {
@@ -10,34 +11,32 @@ public sealed class Preferences
     public const string BackupName = "preferences.backup.json";
     public const string DraftSuffix = ".tmp";
 
-    private readonly string _path;
-    private readonly string _backupPath;
     private readonly ILog _log;
-    private readonly SaveDisk _disk;
+    private readonly PreferenceWriter _writer;
     private readonly Dictionary<string, string> _values;
     private bool _changed;
     private bool _unwritten;
-    private bool _mustKeepAside;
-    private bool _fileIsDamaged;
 
     /// <exception cref="IOException">The folder or an existing file cannot be read; starting afresh would bury the save.</exception>
     public Preferences(string folder, ILog log, SaveDisk? disk = null)
     {
         Directory.CreateDirectory(folder);
-        (_path, _backupPath, _log, _disk) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName), log, disk ?? SaveDisk.Files);
-        var file = PreferenceFile.Read(_path);
+        (string path, string backupPath, _log) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName), log);
+        var file = PreferenceFile.Read(path);
         _values = file?.Values ?? [];
+        bool isDamaged = false;
         if (file is not { IsWhole: true })
         {
-            _fileIsDamaged = file is not null;
-            if (PreferenceFile.Read(_backupPath) is { } backup && (backup.IsWhole || backup.Values.Count > _values.Count))
+            isDamaged = file is not null;
+            if (PreferenceFile.Read(backupPath) is { } backup && (backup.IsWhole || backup.Values.Count > _values.Count))
             {
                 _values = backup.Values;
                 log.Warn($"{FileName} is damaged or missing; its backup is used.");
             }
         }
 
-        if (_fileIsDamaged || file is { HasStrayValues: true })
+        _writer = new PreferenceWriter(path, backupPath, disk ?? SaveDisk.Files, isDamaged);
+        if (isDamaged || file is { HasStrayValues: true })
         {
             KeepAside();
         }
@@ -45,6 +44,9 @@ public sealed class Preferences
 
     /// <summary>Whether a value has changed, or failed to be written, since the last write.</summary>
     public bool HasUnsavedChanges => _changed || _unwritten;
+
+    /// <summary>Whether a write is under way or waiting.</summary>
+    public bool IsWriting => _writer.IsWriting;
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -56,71 +58,51 @@ public sealed class Preferences
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Keeps a copy of the file as it is now, for a reader that found a value it cannot use.</summary>
-    public void KeepAside()
-    {
-        _mustKeepAside = true;
-        Attempt(CopyAside);
-    }
+    /// <summary>Keeps a copy of the file as it is now, before any later write, for a reader that found a value it cannot use.</summary>
+    public void KeepAside() => _writer.PostKeepAside();
 
-    /// <summary>Writes what has changed. The stage does so at the end of every frame; a failed write is repeated with the next change.</summary>
+    /// <summary>
+    /// Hands what has changed to the writer. The stage does so at the end of every frame; a failed write is reported at a later
+    /// one, and repeated with the next change.
+    /// </summary>
     public void Save()
     {
+        Report();
         if (_changed)
         {
             _changed = false;
-            _unwritten = !Attempt(Write);
+            _writer.Post(new Dictionary<string, string>(_values));
         }
     }
 
     /// <summary>As <see cref="Save"/>, and tries a failed write again although nothing has changed since.</summary>
     public void Flush()
     {
+        Report();
         _changed |= _unwritten;
         Save();
     }
 
-    /// <summary>Returns once everything is on disk.</summary>
+    /// <summary>Returns once everything handed over is on disk, or has failed and been reported.</summary>
     public void AwaitWrites()
     {
+        _writer.AwaitIdle();
+        Report();
     }
 
-    private void Write()
+    private void Report()
     {
-        CopyAside();
-        string draft = _path + DraftSuffix;
-        PreferenceFile.Write(_disk, draft, _values);
-        _disk.Replace(draft, _path, File.Exists(_path) && !_fileIsDamaged ? _backupPath : null);
-
-        _fileIsDamaged = false;
-    }
-
-    private void CopyAside()
-    {
-        if (_mustKeepAside && File.Exists(_path))
+        foreach (var outcome in _writer.TakeOutcomes())
         {
-            byte[] content = File.ReadAllBytes(_path);
-            string copy = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.ChangeExtension(_path, $"damaged-{number}.json"))
-                .First(path => !File.Exists(path) || File.ReadAllBytes(path).AsSpan().SequenceEqual(content));
-            File.WriteAllBytes(copy, content);
-            _log.Warn($"{FileName} could not be read whole; it is kept as {Path.GetFileName(copy)}.");
-        }
+            foreach (string warning in outcome.Warnings)
+            {
+                _log.Warn(warning);
+            }
 
-        _mustKeepAside = false;
-    }
-
-    private bool Attempt(Action write)
-    {
-        try
-        {
-            write();
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _log.Warn($"{FileName} could not be written: {exception.Message}");
-            return false;
+            if (outcome.Wrote)
+            {
+                _unwritten = outcome.Failed;
+            }
         }
     }
 }

@@ -38,11 +38,17 @@ public sealed class DataRig : ILog, IDisposable
         return DataAssistantS.Instance;
     }
 
-    public void Step(float seconds) => _stage.Step(seconds, default);
+    /// <summary>Runs a frame, and lets its save reach the disk.</summary>
+    public void Step(float seconds)
+    {
+        _stage.Step(seconds, default);
+        _stage.Preferences.AwaitWrites();
+    }
 
     public void Dispose()
     {
         _stage.Dispose();
+        _stage.Preferences.AwaitWrites();
         _folder.Dispose();
     }
 

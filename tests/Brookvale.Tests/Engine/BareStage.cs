@@ -18,6 +18,7 @@ public sealed class BareStage : StageDriver, IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        Stage.Preferences.AwaitWrites();
         _folder.Dispose();
     }
 }

@@ -10,7 +10,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AChangedValueIsOnDiskByTheEndOfTheFrame()
+    public void AChangedValueIsSavedAtTheEndOfTheFrame()
     {
         using var stage = new BareStage();
         stage.Canvas.After(0, () => stage.Stage.Preferences.Set("name", "Zoë \"Z\""));
@@ -58,20 +58,29 @@ public sealed class PreferencesTests : IDisposable
 
         preferences.Set("gold", "2");
         preferences.Save();
+        preferences.AwaitWrites();
         Assert.Equal("1", Open().Get("gold"));
         Assert.Single(_log.Warnings);
 
         obstacle.Delete();
         preferences.Flush();
+        preferences.AwaitWrites();
         Assert.Equal("2", Open().Get("gold"));
     }
 
-    private Preferences Open() => new(_folder.Path, _log);
+    /// <summary>Opens the file, and lets a damaged one be kept aside before going on.</summary>
+    private Preferences Open()
+    {
+        var preferences = new Preferences(_folder.Path, _log);
+        preferences.AwaitWrites();
+        return preferences;
+    }
 
     private void Store(string gold)
     {
         var preferences = Open();
         preferences.Set("gold", gold);
         preferences.Save();
+        preferences.AwaitWrites();
     }
 }

@@ -135,6 +135,7 @@ public sealed class DeviceSaveTests : IDisposable
         var profile = UserProfileUtils.ReadProfileFromDevice();
         Array.ForEach(Save, entry => _rig.Preferences.Remove(entry.Key));
         UserProfileUtils.WriteProfileOnDevice(profile);
+        _rig.Preferences.AwaitWrites();
         return [.. Save.Select(entry => (entry.Key, _rig.Preferences.Get(entry.Key) ?? "absent"))];
     }
 }
