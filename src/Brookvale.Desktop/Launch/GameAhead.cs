@@ -22,6 +22,8 @@ internal sealed class GameAhead(Func<GameApp> make) : IDisposable
             return;
         }
 
+        // The data folder is let go next, and the next start must not meet a write of this one still under way.
         _making.Result.Dispose();
+        _making.Result.Stage.Preferences.AwaitWrites();
     }
 }
