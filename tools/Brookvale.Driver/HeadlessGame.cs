@@ -119,7 +119,10 @@ public sealed class HeadlessGame : StageDriver, IDisposable
         Log.ThrowIfFaulted();
     }
 
-    /// <summary>Ends the process without warning: only what was saved before is kept.</summary>
+    /// <summary>
+    /// Ends the process without warning: only what was saved before is kept. Unless <see cref="StageDriver.AwaitsDisk"/>, a write
+    /// under way is left to go on, as this process goes on; a disk that stands for the process's end cuts it off.
+    /// </summary>
     public void Kill()
     {
         _app?.Dispose();
