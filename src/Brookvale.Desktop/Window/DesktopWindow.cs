@@ -28,12 +28,12 @@ public sealed class DesktopWindow : Xna.Game
     private Renderer? _renderer;
     private AudioOutput? _audio;
     private Task<Pixels>? _icon;
-    private Node? _sceneDrawn;
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
     private bool _isReady;
     private bool _isTidied;
+    private bool _isWarm;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -125,7 +125,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer!.Draw(_drawList);
         Preload();
 
-        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
+        (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied, _isWarm) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false, true);
     }
 
     protected override void EndDraw()
@@ -161,7 +161,14 @@ public sealed class DesktopWindow : Xna.Game
     {
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
-        bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
+        bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
+        if (!_isComplete && !_isWarm)
+        {
+            // The first frame waits for its pictures: the driver's first drawing, which costs as much as many frames, is done meanwhile.
+            _isWarm = true;
+            _renderer.WarmUp(_events.WindowSize);
+        }
+
         if (isNew && !_isTidied && _isReady)
         {
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
