@@ -86,8 +86,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Draws a pixel from a shared page and one from a texture whose sides are not powers of two, such as a large picture's own:
-    /// the driver makes a shader for each kind at its first drawing.
+    /// Draws a pixel from a shared page and one from a texture whose sides are not powers of two, such as a large picture's own,
+    /// both wholly transparent: the driver makes a shader for each kind at its first drawing.
     /// </summary>
     public void WarmUp(Vector2 screenSize, Texture2D sharedPage)
     {
@@ -97,7 +97,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Begin(screenSize);
         foreach (var texture in (ReadOnlySpan<Texture2D>)[sharedPage, uneven])
         {
-            Use(texture, Rect.Unit, Rgba.White, additive: false);
+            Use(texture, Rect.Unit, Rgba.White with { A = 0 }, additive: false);
             Add(Rect.Unit, Rect.Unit, Matrix3x2.Identity);
         }
 

@@ -77,8 +77,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Has the driver make what it makes at its first drawing, its shaders above all, by drawing a pixel that the next frame clears:
-    /// called while the first frame still waits for its pictures, that time is not added to it.
+    /// Has the driver make what it makes at its first drawing, its shaders above all, by drawing nothing that shows on a cleared
+    /// screen: called while the first frame still waits for its pictures, that time is not added to it.
     /// </summary>
     public void WarmUp(Vector2 screenSize) => _batch.WarmUp(screenSize, White().Page.Texture);
 

@@ -125,7 +125,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer!.Draw(_drawList);
         Preload();
 
-        (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied, _isWarm) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false, true);
+        (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
     }
 
     protected override void EndDraw()
@@ -162,11 +162,14 @@ public sealed class DesktopWindow : Xna.Game
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
-        if (!_isComplete && !_isWarm)
+        if (!_isWarm)
         {
-            // The first frame waits for its pictures: the driver's first drawing, which costs as much as many frames, is done meanwhile.
+            // The driver's first drawing costs as much as many frames: done while the first frame waits for its pictures, it is not
+            // added to it. The black screen that it shows has the driver take the window's size, which it otherwise learns only
+            // at the first frame shown, after drawing that at the size that the window had when it opened.
             _isWarm = true;
             _renderer.WarmUp(_events.WindowSize);
+            GraphicsDevice.Present();
         }
 
         if (isNew && !_isTidied && _isReady)
