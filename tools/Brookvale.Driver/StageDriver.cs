@@ -48,8 +48,9 @@ public abstract class StageDriver
                     Stage.Settle();
                 }
 
-                // Without a window nothing prepares pictures ahead.
+                // Without a window nothing prepares pictures ahead, and every frame is as if it were drawn.
                 Stage.Preloads.Clear();
+                Stage.Scenes.Shown = Stage.Scenes.Active;
                 if (AwaitsDisk)
                 {
                     Stage.Preferences.AwaitWrites();

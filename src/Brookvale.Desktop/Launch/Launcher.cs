@@ -19,6 +19,7 @@ public static class Launcher
     {
         var platform = PlatformFor(options);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+        StartCode.Begin(options.DataFolder);
         using var log = new FileLog(options.DataFolder);
         log.OpenAhead();
         using var workers = new Workers(log);
@@ -32,6 +33,7 @@ public static class Launcher
         try
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
+            window.Ready += StartCode.Keep;
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;

@@ -85,6 +85,25 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         FrameClock.EndDriver(driver);
     }
 
+    /// <summary>
+    /// Draws a pixel from a shared page and one from a texture whose sides are not powers of two, such as a large picture's own,
+    /// both wholly transparent: the driver makes a shader for each kind at its first drawing.
+    /// </summary>
+    public void WarmUp(Vector2 screenSize, Texture2D sharedPage)
+    {
+        var driver = FrameClock.BeginDriver();
+        using var uneven = new Texture2D(device, 3, 3);
+        FrameClock.EndDriver(driver);
+        Begin(screenSize);
+        foreach (var texture in (ReadOnlySpan<Texture2D>)[sharedPage, uneven])
+        {
+            Use(texture, Rect.Unit, Rgba.White with { A = 0 }, additive: false);
+            Add(Rect.Unit, Rect.Unit, Matrix3x2.Identity);
+        }
+
+        End();
+    }
+
     public void Dispose()
     {
         _effect.Dispose();

@@ -76,6 +76,12 @@ public sealed class Renderer : IDisposable
         _atlas.EndFrame(list.ScreenSize);
     }
 
+    /// <summary>
+    /// Has the driver make what it makes at its first drawing, its shaders above all, by drawing nothing that shows on a cleared
+    /// screen: called while the first frame still waits for its pictures, that time is not added to it.
+    /// </summary>
+    public void WarmUp(Vector2 screenSize) => _batch.WarmUp(screenSize, White().Page.Texture);
+
     public void Dispose()
     {
         _batch.Dispose();
@@ -98,13 +104,19 @@ public sealed class Renderer : IDisposable
 
     private void DrawPlain(in DrawItem item)
     {
+        var white = White();
+        _batch.Use(white.Page.Texture, item.Clip, item.Tint, item.Additive);
+        _batch.Add(item.Shown, new Rect(white.Uv.Center, white.Uv.Center), item.ToScreen);
+    }
+
+    private AtlasRegion White()
+    {
         if (_white is not { IsLive: true })
         {
             _white = _atlas.Add(new Pixels(4, 4, static canvas => canvas.Clear(SKColors.White))).Finish();
         }
 
         _white.Page.LastUsed = _atlas.Frame;
-        _batch.Use(_white.Page.Texture, item.Clip, item.Tint, item.Additive);
-        _batch.Add(item.Shown, new Rect(_white.Uv.Center, _white.Uv.Center), item.ToScreen);
+        return _white;
     }
 }

@@ -129,7 +129,7 @@ public sealed class StartPictures
             var ahead = new Ahead();
             if (_ahead.TryAdd((picture, size), ahead) && !(_isOver && _ahead.TryRemove((picture, size), out _)))
             {
-                workers.Now(() =>
+                workers.Soon(() =>
                 {
                     Pixels? pixels = null;
                     try

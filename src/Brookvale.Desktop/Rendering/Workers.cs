@@ -2,10 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Background threads that do what is waited for before what may come in useful.</summary>
+/// <summary>Background threads that do what is waited for before what will be, and that before what may come in useful.</summary>
 public sealed class Workers : IDisposable
 {
     private readonly ConcurrentQueue<Action> _urgent = new();
+    private readonly ConcurrentQueue<Action> _soon = new();
     private readonly ConcurrentQueue<Action> _idle = new();
     private readonly SemaphoreSlim _urgentSignal = new(0);
     private readonly SemaphoreSlim _idleSignal = new(0);
@@ -18,16 +19,23 @@ public sealed class Workers : IDisposable
         _log = log;
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 1, 6); i++)
         {
-            Start(_urgent, _urgentSignal);
+            Start(_urgentSignal, _urgent, _soon);
         }
 
         // One thread only, so that guessing ahead never takes the cores from the frame.
-        Start(_idle, _idleSignal);
+        Start(_idleSignal, _idle);
     }
 
     public void Now(Action work)
     {
         _urgent.Enqueue(work);
+        _urgentSignal.Release();
+    }
+
+    /// <summary>For what a coming frame will want, such as a screen's pictures drawn ahead: done on the same threads, after all that is wanted now.</summary>
+    public void Soon(Action work)
+    {
+        _soon.Enqueue(work);
         _urgentSignal.Release();
     }
 
@@ -46,16 +54,17 @@ public sealed class Workers : IDisposable
         _threads.ForEach(static thread => thread.Join());
     }
 
-    private void Start(ConcurrentQueue<Action> queue, SemaphoreSlim signal)
+    /// <param name="queues">Each is served only while those before it are empty; the signal counts the work in all of them.</param>
+    private void Start(SemaphoreSlim signal, params ConcurrentQueue<Action>[] queues)
     {
-        var thread = new Thread(() => Serve(queue, signal)) { IsBackground = true, Name = "Pictures" };
+        var thread = new Thread(() => Serve(signal, queues)) { IsBackground = true, Name = "Pictures" };
         _threads.Add(thread);
         thread.Start();
     }
 
-    private void Serve(ConcurrentQueue<Action> queue, SemaphoreSlim signal)
+    private void Serve(SemaphoreSlim signal, ConcurrentQueue<Action>[] queues)
     {
-        while (signal.Wait(Timeout.Infinite) && !_stopped && queue.TryDequeue(out var work))
+        while (signal.Wait(Timeout.Infinite) && !_stopped && Next(queues) is { } work)
         {
             try
             {
@@ -66,5 +75,18 @@ public sealed class Workers : IDisposable
                 _log.Error("A picture could not be drawn.", exception);
             }
         }
+    }
+
+    private static Action? Next(ConcurrentQueue<Action>[] queues)
+    {
+        foreach (var queue in queues)
+        {
+            if (queue.TryDequeue(out var work))
+            {
+                return work;
+            }
+        }
+
+        return null;
     }
 }

@@ -28,12 +28,12 @@ public sealed class DesktopWindow : Xna.Game
     private Renderer? _renderer;
     private AudioOutput? _audio;
     private Task<Pixels>? _icon;
-    private Node? _sceneDrawn;
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
     private bool _isReady;
     private bool _isTidied;
+    private bool _isWarm;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -125,7 +125,7 @@ public sealed class DesktopWindow : Xna.Game
         _renderer!.Draw(_drawList);
         Preload();
 
-        (_sceneDrawn, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
+        (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
     }
 
     protected override void EndDraw()
@@ -161,7 +161,17 @@ public sealed class DesktopWindow : Xna.Game
     {
         _drawList.Collect(_stage);
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
-        bool isNew = _stage.AwaitsPictures || _stage.Scenes.Active != _sceneDrawn;
+        bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
+        if (!_isWarm)
+        {
+            // The driver's first drawing costs as much as many frames: done while the first frame waits for its pictures, it is not
+            // added to it. The black screen that it shows has the driver take the window's size, which it otherwise learns only
+            // at the first frame shown, after drawing that at the size that the window had when it opened.
+            _isWarm = true;
+            _renderer.WarmUp(_events.WindowSize);
+            GraphicsDevice.Present();
+        }
+
         if (isNew && !_isTidied && _isReady)
         {
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not

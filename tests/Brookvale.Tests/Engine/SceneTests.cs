@@ -26,6 +26,39 @@ public sealed class SceneTests
         Assert.False(stage.Canvas.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ASceneBuiltAheadStaysOffTheStageUntilAskedForAndOneGivenUpIsBuiltAgain(bool givenUp, int builds)
+    {
+        using var stage = new BareStage();
+        int built = 0;
+        var scenes = stage.Stage.Scenes;
+        scenes.Define("One", () => [new Node()]);
+        scenes.Define("Two", () =>
+        {
+            built++;
+            return [new Node().With(new Probe("two", _calls))];
+        });
+        scenes.Load(0);
+        stage.Step();
+
+        scenes.BuildAhead("Two");
+        stage.Step(5);
+        Assert.Equal("One", scenes.Active!.Name);
+        Assert.Empty(_calls);
+
+        if (givenUp)
+        {
+            scenes.DropAhead();
+        }
+
+        scenes.LoadOverFrames("Two");
+        stage.Step(2);
+        Assert.Equal(("Two", builds), (scenes.Active!.Name, built));
+        Assert.Equal(["two.create", "two.enable", "two.start"], _calls[..3]);
+    }
+
     [Fact]
     public void ARayFindsTheActiveNodeOfItsLayerWhereThatWasSwitchedOn()
     {

@@ -73,6 +73,29 @@ public sealed class StartupTests
         Assert.Equal(777, game.Profile.user_gold);
     }
 
+    // The game scene is built while the cloud copy is read, and waits off the stage while the player chooses.
+    [Theory]
+    [InlineData("Server", "777", "9")]
+    [InlineData("Device", "1", "3")]
+    public void TheSaveChosenAtTheStartIsTheOneShownAndTheDevicesStaysAsItWasUntilThen(string card, string gold, string level)
+    {
+        using var server = new LiveServer();
+        using var game = GameOn(server).Start(SaveWith(gold: 1));
+        game.OverwriteCloudRecord("""{ "pf_user_gold_data": "777", "pf_user_level_data": "9" }""");
+        game.Close();
+        string save = Path.Combine(game.DataFolder, Preferences.FileName);
+        string before = File.ReadAllText(save);
+
+        game.Launch().AwaitPopup("DataSync");
+        game.Wait(3);
+        Assert.Equal(before, File.ReadAllText(save));
+
+        game.KeepSave(card);
+        Assert.Equal([gold, level], [.. game.Texts("Hud/Gold"), .. game.Texts("Hud/Level")]);
+        game.Restart();
+        Assert.Equal([gold, level], [.. game.Texts("Hud/Gold"), .. game.Texts("Hud/Level")]);
+    }
+
     [Fact]
     public void OfflineTheGameStartsAtOnceAndSigningInChangesNothing()
     {

@@ -22,6 +22,9 @@ public sealed partial class PlayFabAssistantS
     /// <summary>The downloaded record does not parse, so the device's save is the only one to choose.</summary>
     public bool IsServerCopyDamaged { get; private set; }
 
+    /// <summary>How often the cloud's copy has replaced the device's save in this run.</summary>
+    public int ServerCopiesTaken { get; private set; }
+
     public IReadOnlyDictionary<string, string> GetUserDataDic(bool isServerData) => isServerData ? _serverCopy : _deviceSnapshot;
 
     /// <summary>Takes the device snapshot from the preferences.</summary>
@@ -68,6 +71,7 @@ public sealed partial class PlayFabAssistantS
         {
             CloudRecord.ApplyToDevice(_serverCopy);
             VantryPrefs.Save();
+            ServerCopiesTaken++;
         }
         else
         {

@@ -149,6 +149,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     private IEnumerator<Wait> OnLoadingProcessing()
     {
         var (tracking, version, data) = (TrackingAssistantS.Instance, VersionAssistant.main, DataAssistantS.Instance);
+        int serverCopiesTaken = Backend.ServerCopiesTaken;
         yield return Outside.WaitFor("The analytics manager", () => tracking.IsInitialized, work: tracking.Startup);
 
         // Beside the tables, which wait for the remote configuration: a server that does not answer then costs one wait, not two.
@@ -171,11 +172,33 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
         }
 
         mayAskChoice = true;
+        Run(BuildGameAhead());
         yield return Outside.WaitFor("The cloud-data step", () => CheckPlayFabData, work: cloudData, patience: float.PositiveInfinity);
         CheckPlayFabData = true;
 
+        // What was built ahead may have read the save that the cloud's copy has since replaced.
+        var scenes = Stage.Current.Scenes;
+        if (Backend.ServerCopiesTaken != serverCopiesTaken)
+        {
+            scenes.DropAhead();
+        }
+
         Attempt("Reporting the game scene", tracking.EventLoggingLoadGameScene);
-        Stage.Current.Scenes.LoadOverFrames(GameScene.Name);
+        scenes.LoadOverFrames(GameScene.Name);
+    }
+
+    /// <summary>
+    /// The game scene is built while the cloud copy is read and uploaded, but only once the loading screen is up, which it would
+    /// hold back. It joins the stage, and reads the save, once the cloud-data step is over.
+    /// </summary>
+    private IEnumerator<Wait> BuildGameAhead()
+    {
+        var scenes = Stage.Current.Scenes;
+        yield return Wait.Until(() => scenes.IsActiveShown || CheckPlayFabData);
+        if (!CheckPlayFabData)
+        {
+            scenes.BuildAhead(GameScene.Name);
+        }
     }
 
     private IEnumerator<Wait> OnCloudData()
