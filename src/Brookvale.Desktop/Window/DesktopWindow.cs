@@ -192,13 +192,13 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // Parsing leaves much behind. Until a new screen has been tidied behind the curtain, what the start left is scattered over twice the
-    // memory that is alive, which only compacting gives back: that is left to the main thread between two frames. After that a
-    // background collection is enough, which pauses the frames for a moment only.
+    // memory that is alive, which only compacting gives back: that is left to the main thread between two frames, once, when no more
+    // parsing is waiting. After that a background collection is enough, which pauses the frames for a moment only.
     private void TidyAfterParsing()
     {
         if (!_isCompactedBehindCurtain)
         {
-            _isCompactionAsked = true;
+            _isCompactionAsked |= !_workers.HasIdleWork;
             return;
         }
 
