@@ -34,6 +34,8 @@ public sealed class DesktopWindow : Xna.Game
     private bool _isReady;
     private bool _isTidied;
     private bool _isWarm;
+    private volatile bool _isCompactedBehindCurtain;
+    private volatile bool _isCompactionAsked;
     private float _delta;
     private volatile bool _closeAsked;
 
@@ -141,6 +143,13 @@ public sealed class DesktopWindow : Xna.Game
             _audio = new AudioOutput(_stage.Log);
         }
 
+        if (_isCompactionAsked && _isReady)
+        {
+            // Right after a frame went on screen, so that the pause falls in the time the frame would wait for its turn anyway.
+            _isCompactionAsked = false;
+            Tidy();
+        }
+
         Pace();
     }
 
@@ -177,7 +186,7 @@ public sealed class DesktopWindow : Xna.Game
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
             // drawn: the pause goes unseen behind the frame that stays up. At the start it would hold up the pictures being drawn;
             // the parsing ahead that follows the start is followed by a tidy of its own.
-            _isTidied = true;
+            (_isTidied, _isCompactedBehindCurtain) = (true, true);
             Tidy();
             return false;
         }
@@ -192,9 +201,17 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // Parsing leaves much behind. A background collection pauses the frames for a moment only, where a compacting one would hold them up.
-    private static void TidyAfterParsing()
+    // Parsing leaves much behind. Until a new screen has been tidied behind the curtain, what the start left is scattered over twice the
+    // memory that is alive, which only compacting gives back: that is left to the main thread between two frames, once, when no more
+    // parsing is waiting. After that a background collection is enough, which pauses the frames for a moment only.
+    private void TidyAfterParsing()
     {
+        if (!_isCompactedBehindCurtain)
+        {
+            _isCompactionAsked |= !_workers.HasIdleWork;
+            return;
+        }
+
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         LinuxLibraries.ReturnFreePages();
     }
