@@ -17,6 +17,7 @@ public sealed class BoardRehearsal : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
     private const int MostFrames = 60 * 20;
+    private const int MostWelcomes = 8;
 
     private readonly Lock _gate = new();
     private Thread? _thread;
@@ -101,8 +102,9 @@ public sealed class BoardRehearsal : IDisposable
                 stage with { DataFolder = _folder, Log = quiet, Seed = stage.Seed + 1, ScreenSize = screenSize },
                 new PlatformOptions(_folder) { Offline = true, Inline = true, Platform = platform.Platform, Store = platform.Store, Locale = platform.Locale });
             var played = new RehearsalPlay();
-            if (StepUntil(() => GameApp.IsPlayable && UIAssistant.Exists && UIAssistant.main.IsOnVillage && !UIAssistant.main.IsInputBlocked, stopping))
+            if (StepUntil(() => GameApp.IsPlayable && UIAssistant.Exists && UIAssistant.main.GetBaseNodeName() == UIAssistant.NODE_NAME_DECORATION, stopping))
             {
+                CloseWelcomes(stopping);
                 UIAssistant.main.SwitchViewToGame(GameModeKey.MAIN);
                 if (StepUntil(() => SessionAssistant.main.isPlaying && !UIAssistant.main.IsInputBlocked, stopping))
                 {
@@ -128,6 +130,19 @@ public sealed class BoardRehearsal : IDisposable
             catch (IOException)
             {
                 // Left to the system's cleaning of its temporary folder.
+            }
+        }
+
+        // What the start shows over the village, such as an offer, is closed with the back key.
+        private void CloseWelcomes(Func<bool> stopping)
+        {
+            for (int popup = 0; popup < MostWelcomes && !UIAssistant.main.canExit; popup++)
+            {
+                Send(_hands with { Back = true });
+                if (!StepFor(0.5, stopping))
+                {
+                    return;
+                }
             }
         }
 
