@@ -28,11 +28,15 @@ public sealed class HeadlessGame : StageDriver, IDisposable
     /// <summary>Where the game writes its save, from the next launch on.</summary>
     public SaveDisk Disk { get; set; } = SaveDisk.Files;
 
+    /// <summary>Whether the game plays a merge and a product on a copy of itself at the first entry to the board, as a window's does.</summary>
+    public bool RehearsesBoard { get; init; }
+
     /// <summary>Changes how the outside services are set up, from the next launch on.</summary>
     public Func<PlatformOptions, PlatformOptions> Platform { get; set; } = static options => options;
 
     public override Stage Stage => App.Stage;
     public PlatformServices Services => App.Services;
+    public BoardRehearsal Rehearsal => App.Rehearsal;
 
     /// <summary>The name of the active screen; "" until the game scene runs.</summary>
     public string Screen => InGameScene ? UIAssistant.main.GetCurrentNodeName() : "";
@@ -58,7 +62,7 @@ public sealed class HeadlessGame : StageDriver, IDisposable
         Kill();
         save?.WriteTo(DataFolder);
         var options = new StageOptions(DataFolder, Log) { Time = Clock, Seed = Seed * 7919 + _runs++, ScreenSize = ScreenSize, Disk = Disk };
-        _app = new GameApp(options, Platform(new PlatformOptions(DataFolder) { Inline = true }));
+        _app = new GameApp(options, Platform(new PlatformOptions(DataFolder) { Inline = true }), RehearsesBoard);
         Step();
         return this;
     }

@@ -96,7 +96,7 @@ public static class Launcher
     {
         try
         {
-            return new GameApp(new StageOptions(options.DataFolder, log) { Language = CultureInfo.CurrentUICulture.EnglishName }, platform);
+            return new GameApp(new StageOptions(options.DataFolder, log) { Language = CultureInfo.CurrentUICulture.EnglishName }, platform, rehearseBoard: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

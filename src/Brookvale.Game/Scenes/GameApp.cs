@@ -10,9 +10,11 @@ namespace Brookvale.Game.Scenes;
 /// <summary>The whole game, ready for a host to step: a stage with its two scenes and its outside services.</summary>
 public sealed class GameApp : IDisposable
 {
-    public GameApp(StageOptions options, PlatformOptions platform)
+    /// <param name="rehearseBoard">Plays a merge and a product on a copy of the game at the first entry to the board; see <see cref="BoardRehearsal"/>.</param>
+    public GameApp(StageOptions options, PlatformOptions platform, bool rehearseBoard = false)
     {
         Stage = new Stage(options);
+        Rehearsal = Stage.Provide(new BoardRehearsal(rehearseBoard));
         Services = Stage.Provide(new PlatformServices(platform, options.Time, options.Log));
         Stage.Root.Add(new Node("Services")).Attach(new EveryFrame(Services.Pump));
         Stage.Arrivals = Services;
@@ -37,8 +39,11 @@ public sealed class GameApp : IDisposable
 
     public PlatformServices Services { get; }
 
+    public BoardRehearsal Rehearsal { get; }
+
     public void Dispose()
     {
+        Rehearsal.Dispose();
         Stage.Dispose();
         Services.Dispose();
     }

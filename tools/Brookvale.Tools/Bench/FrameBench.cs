@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brookvale.Desktop;
 using Brookvale.Game.Profile;
 
@@ -15,13 +16,24 @@ public static class FrameBench
         Percentiles("panning the village", session.Record(() => Pan(game)));
         Worst("a popup's first showing", session.Record(() => Array.ForEach(Popups, button => OpenAndClose(game, button))));
 
-        game.EnterBoard().Wait(2);
+        EnterBoard(game);
+        game.Wait(2);
         Allocation("idle board", session.Record(() => game.Wait(5)));
+        game.Rehearsal.Wait(TimeSpan.FromMinutes(1));
+        BenchVerb.Print($"the board's rehearsal on a copy, wall clock ({game.Rehearsal.Played})", game.Rehearsal.Took.TotalMilliseconds, "ms");
         var play = session.Record(() => Play(game));
         Percentiles("a full board in play", play);
         Worst("merges and products", play);
         Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(1)]);
         Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));
+    }
+
+    // The curtain's time is the wall clock from the tap on Play until the board shows, its pictures included.
+    private static void EnterBoard(HeadlessGame game)
+    {
+        long tapped = Stopwatch.GetTimestamp();
+        game.EnterBoard().Settle();
+        BenchVerb.Print("entering the board, from the tap until the curtain is open", Stopwatch.GetElapsedTime(tapped).TotalMilliseconds, "ms");
     }
 
     private static void Pan(HeadlessGame game)

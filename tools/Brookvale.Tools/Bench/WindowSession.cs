@@ -17,7 +17,7 @@ public sealed class WindowSession : IDisposable
     public WindowSession()
     {
         LinuxLibraries.Prepare();
-        Game = new HeadlessGame { Clock = new FakeTimeProvider(DateTimeOffset.Now), Platform = static options => options with { Inline = false } };
+        Game = new HeadlessGame { RehearsesBoard = true, Clock = new FakeTimeProvider(DateTimeOffset.Now), Platform = static options => options with { Inline = false } };
         Game.Launch(FinishedVillage());
         _workers = new Workers(Game.Log);
         _window = Launcher.OpenWindow(() => Game.Stage, (540, 960), new VectorArt(), _workers);

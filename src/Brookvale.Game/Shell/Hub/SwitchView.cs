@@ -1,6 +1,7 @@
 using Brookvale.Game.Board;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Quests;
+using Brookvale.Game.Scenes;
 
 namespace Brookvale.Game.Shell;
 
@@ -19,6 +20,11 @@ public sealed class SwitchView(CurtainLayout ui) : Component
         ui.Active = true;
         ui.Close(0);
         TutorialAssistant.main.HideTutorialHand(true);
+        if (target != UIAssistant.NODE_NAME_DECORATION)
+        {
+            Stage.Current.Get<BoardRehearsal>().BeginOnce();
+        }
+
         ui.Sequence()
             .Append(ui.TweenValue(0, 1, closeTime, ui.Close).SetEase(closeEase))
             .AppendInterval(delayTime)
