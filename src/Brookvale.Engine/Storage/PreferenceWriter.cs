@@ -20,8 +20,6 @@ internal sealed class PreferenceWriter(string path, string backupPath, SaveDisk 
     /// <summary>What became of one piece of work: whether it wrote the file, or tried and failed, and what it has to say.</summary>
     public readonly record struct Outcome(bool Wrote, bool Failed, IReadOnlyList<string> Warnings);
 
-    public bool IsWriting => !_idle.IsSet;
-
     /// <summary>Hands over a copy to write; the caller may go on changing its own.</summary>
     public void Post(Dictionary<string, string> values) => Queue(new Job(values), static last => last.Values is not null);
 

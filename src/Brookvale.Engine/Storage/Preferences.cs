@@ -45,9 +45,6 @@ public sealed class Preferences
     /// <summary>Whether a value has changed, or failed to be written, since the last write.</summary>
     public bool HasUnsavedChanges => _changed || _unwritten;
 
-    /// <summary>Whether a write is under way or waiting.</summary>
-    public bool IsWriting => _writer.IsWriting;
-
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value)
