@@ -53,7 +53,9 @@ internal sealed class RehearsalCopy(StageOptions stage, PlatformOptions platform
 
     public void Dispose()
     {
+        // The copy's last save may still be on its way into the folder that goes next.
         _app?.Dispose();
+        _app?.Stage.Preferences.AwaitWrites();
         try
         {
             Directory.Delete(_folder, recursive: true);
