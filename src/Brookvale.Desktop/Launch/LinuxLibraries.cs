@@ -39,7 +39,10 @@ public static unsafe class LinuxLibraries
         if (NativeLibrary.TryGetExport(libc, "mallopt", out nint mallopt))
         {
             var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-            set(MallocMapThreshold, 1 << 20);
+
+            // From a quarter of a megabyte up (the pixels of a picture from 256 pixels a side, the GL driver's larger buffers) each block is mapped on its own and
+            // goes back to the system when freed: in the heaps such blocks left holes between smaller ones that no trim gives back.
+            set(MallocMapThreshold, 256 << 10);
 
             // Enough stays for the GL driver, which would otherwise fetch its scratch memory from the system anew for every frame.
             set(MallocTrimThreshold, 16 << 20);

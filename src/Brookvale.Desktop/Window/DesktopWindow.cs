@@ -10,6 +10,7 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
+    private const int BackgroundCollectionPatience = 1000; // ms
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
@@ -125,6 +126,13 @@ public sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_drawList);
+        if (_isTidied)
+        {
+            // The first frame of a new screen: by now the finalizers have had what the tidy behind the curtain found of the screen
+            // before, and the workers have let go of its pictures' pixels.
+            _workers.WhenIdle(ReturnFreedMemory);
+        }
+
         Preload();
 
         (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
@@ -212,7 +220,21 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
+        long last = GC.GetGCMemoryInfo(GCKind.Background).Index;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        for (int waited = 0; waited < BackgroundCollectionPatience && GC.GetGCMemoryInfo(GCKind.Background).Index == last; waited++)
+        {
+            Thread.Sleep(1);
+        }
+
+        ReturnFreedMemory();
+    }
+
+    // On a worker. The C heaps' free pages are given back once the finalizers have let go of the native memory of what the last
+    // collection found unused: given back before, that memory stayed with the process until the next new screen.
+    private static void ReturnFreedMemory()
+    {
+        GC.WaitForPendingFinalizers();
         LinuxLibraries.ReturnFreePages();
     }
 

@@ -7,6 +7,7 @@ namespace Brookvale.Engine;
 public abstract class Component
 {
     private bool _enabled = true;
+    private List<Action>? _leaving;
 
     public Node Node { get; internal set; } = null!;
 
@@ -103,7 +104,13 @@ public abstract class Component
         {
             Guard.Run(this, static c => c.OnDestroy());
         }
+
+        _leaving?.ForEach(static leave => leave());
+        _leaving = null;
     }
+
+    /// <summary>For what holds on to this component from outside its scene, such as a hook of the stage, to let go of it.</summary>
+    internal void WhenDestroyed(Action leave) => (_leaving ??= []).Add(leave);
 
     protected virtual void OnCreate()
     {

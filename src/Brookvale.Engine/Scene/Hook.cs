@@ -1,13 +1,24 @@
 namespace Brookvale.Engine;
 
-/// <summary>An event whose listeners leave by themselves when their component is destroyed, and cannot fail one another.</summary>
+/// <summary>
+/// An event whose listeners leave by themselves when their component is destroyed, and cannot fail one another. The stage's hooks
+/// outlive the scenes: a listener that stayed after its component would keep the whole of that component's scene alive.
+/// </summary>
 public abstract class HookBase<THandler>
     where THandler : Delegate
 {
     private (Component Owner, THandler Handler)[] _listeners = [];
 
-    public void Listen(Component owner, THandler handler) =>
-        _listeners = [.. _listeners.Where(listener => !listener.Owner.IsDestroyed), (owner, handler)];
+    public void Listen(Component owner, THandler handler)
+    {
+        if (owner.IsDestroyed)
+        {
+            return;
+        }
+
+        _listeners = [.. _listeners, (owner, handler)];
+        owner.WhenDestroyed(() => _listeners = [.. _listeners.Where(listener => listener.Owner != owner)]);
+    }
 
     private protected void Call<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {

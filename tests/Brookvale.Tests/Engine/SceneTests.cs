@@ -59,6 +59,36 @@ public sealed class SceneTests
         Assert.Equal(["two.create", "two.enable", "two.start"], _calls[..3]);
     }
 
+    // The stage's hooks outlive the scenes: one that held on to a listener of the last scene kept all of that scene alive.
+    [Fact]
+    public void AHookOfTheStageLetsGoOfItsListenerWhenTheListenersSceneGoes()
+    {
+        using var stage = new BareStage();
+        var hook = stage.Stage.Get<Hook<int>>();
+        var heard = new List<int>();
+        var listener = new WeakReference<Component?>(null);
+        stage.Stage.Scenes.Define("One", () =>
+        {
+            var component = new Listener(hook, heard);
+            listener.SetTarget(component);
+            return [new Node().With(component)];
+        });
+        stage.Stage.Scenes.Define("Two", () => [new Node()]);
+        stage.Stage.Scenes.Load(0);
+        stage.Step();
+        hook.Raise(1);
+
+        stage.Stage.Scenes.LoadOverFrames("Two");
+        stage.Step(3);
+        hook.Raise(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal([1], heard);
+        Assert.False(listener.TryGetTarget(out _));
+    }
+
     [Fact]
     public void ARayFindsTheActiveNodeOfItsLayerWhereThatWasSwitchedOn()
     {
@@ -212,6 +242,11 @@ public sealed class SceneTests
         }
 
         public bool Await(TimeSpan most) => false;
+    }
+
+    private sealed class Listener(Hook<int> hook, List<int> heard) : Component
+    {
+        protected override void OnCreate() => hook.Listen(this, heard.Add);
     }
 
     private sealed class Probe(string name, List<string> calls) : Component
