@@ -15,6 +15,9 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     /// <summary>The sizes asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
+    /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
+    public long DrawnBytes { get; private set; }
+
     /// <summary>The best there is of a picture, asking for the right size if need be. None while its first size is being drawn.</summary>
     public AtlasRegion? Get(Picture picture, Vector2 pixels)
     {
@@ -69,6 +72,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             else if (TryTake(out var drawn, spent < patience ? patience - spent : TimeSpan.Zero))
             {
                 _arriving = (drawn.Raster, drawn.Pixels is null ? null : atlas.Add(drawn.Pixels));
+                DrawnBytes += drawn.Pixels?.Bitmap.ByteCount ?? 0;
             }
             else if (spent >= patience)
             {

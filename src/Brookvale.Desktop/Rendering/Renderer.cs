@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Every picture asked for so far is there at its right size.</summary>
     public bool IsIdle => _pictures.Pending == 0;
 
+    /// <summary>The bytes of all the pictures drawn so far.</summary>
+    public long DrawnBytes => _pictures.DrawnBytes;
+
     /// <summary>Gets the list's pictures ready, waiting a while for those that have never been drawn; true when none is missing.</summary>
     public bool Prepare(DrawList list, TimeSpan patience)
     {

@@ -14,6 +14,9 @@ public sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
+    // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
+    private const long DrawnBeforeReturning = 32L << 20;
+
     // Most calls to the services on this computer are answered within this.
     private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
 
@@ -38,6 +41,7 @@ public sealed class DesktopWindow : Xna.Game
     private volatile bool _isCompactedBehindCurtain;
     private volatile bool _isCompactionAsked;
     private float _delta;
+    private long _drawnWhenReturned;
     private volatile bool _closeAsked;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
@@ -151,6 +155,7 @@ public sealed class DesktopWindow : Xna.Game
             _audio = new AudioOutput(_stage.Log);
         }
 
+        ReturnWhatDrawingLeft();
         if (_isCompactionAsked && _isReady)
         {
             // Right after a frame went on screen, so that the pause falls in the time the frame would wait for its turn anyway.
@@ -236,6 +241,17 @@ public sealed class DesktopWindow : Xna.Game
     {
         GC.WaitForPendingFinalizers();
         LinuxLibraries.ReturnFreePages();
+    }
+
+    // A zoom has every picture on screen drawn again at each step of size: once the last of them is in, the C heaps that their
+    // bitmaps went through give their free pages back, on a picture thread, as a new screen's do behind the curtain.
+    private void ReturnWhatDrawingLeft()
+    {
+        if (_isReady && _renderer is { IsIdle: true, DrawnBytes: var drawn } && drawn - _drawnWhenReturned > DrawnBeforeReturning)
+        {
+            _drawnWhenReturned = drawn;
+            _workers.Soon(LinuxLibraries.ReturnFreePages);
+        }
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.

@@ -15,6 +15,9 @@ public class Camera
     /// <summary>The size at which a camera that zooms usually rests; one of the steps is exactly that.</summary>
     public float RestSize { get; set; } = 5;
 
+    /// <summary>The closest a camera that zooms comes, if it has such a limit: no step is drawn sharper than that needs.</summary>
+    public float SmallestSize { get; set; }
+
     public float PixelsPerUnit => Display.Height / (2 * Size);
 
     public Matrix3x2 ToScreen
@@ -28,9 +31,17 @@ public class Camera
     }
 
     /// <summary>The pixels per unit that pictures are prepared for.</summary>
-    internal float Sharpness => Zooms
-        ? Display.Height / (2 * RestSize) * MathF.Pow(2, MathF.Ceiling(MathF.Log2(RestSize / Size) * 2 - 0.25f) / 2)
-        : PixelsPerUnit;
+    internal float Sharpness => Zooms ? Display.Height / (2 * RestSize) * StepMagnification : PixelsPerUnit;
+
+    // Steps of a half power of two, the first above the size shown; the closest step is only as sharp as the closest view.
+    private float StepMagnification
+    {
+        get
+        {
+            float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(RestSize / Size) * 2 - 0.25f) / 2);
+            return SmallestSize > 0 ? Math.Min(step, Math.Max(1, RestSize / SmallestSize)) : step;
+        }
+    }
 
     public Vector2 ScreenToWorld(Vector2 screen) => (screen - Display.Size / 2) / PixelsPerUnit + Position;
 }

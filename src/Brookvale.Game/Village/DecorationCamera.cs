@@ -111,6 +111,7 @@ public sealed partial class DecorationCamera(Camera targetCamera, Rect map) : Sc
         targetCamera.RestSize = cameraDefaultSize = Math.Min(GetTargetSize(), fitting);
         minCamSize = Math.Min(Math.Max(cameraDefaultSize - camSizeGap, SmallestSize), cameraDefaultSize);
         maxCamSize = Math.Min(Math.Min(cameraDefaultSize + camSizeGap, LargestSize), fitting);
+        targetCamera.SmallestSize = minCamSize;
         Show(targetCamera.Position, cameraDefaultSize * zoom);
     }
 

@@ -29,6 +29,21 @@ public sealed class CameraTests
         Assert.Equal(largest, Lens.View.Height / 2, 0.001f);
     }
 
+    // Zooming draws the village at steps of size; the closest step is exactly the closest view, sharp and no larger, as no view needs more.
+    [Fact]
+    public void FullyZoomedInEveryPictureIsDrawnAtItsSizeOnScreen()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(180));
+        game.Wait(3);
+        var camera = game.Find("Areas").Camera!;
+        camera.Size = Lens.minCamSize;
+        var list = new DrawList();
+        list.Collect(game.Stage);
+        var pictures = Enumerable.Range(0, list.Count).Select(i => list[i]).Where(static item => item.Picture is not null && item.ToScreen.M12 == 0).ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, static item => Assert.Equal(1, item.Sharpness / Math.Abs(item.ToScreen.M11), 0.001f));
+    }
+
     [Fact]
     public void TheGroundStaysUnderThePointerAndCoastsToAStop()
     {

@@ -13,8 +13,9 @@ public static class MemoryBench
     {
         var game = session.Game;
         Print("finished village");
-        ZoomFully(game);
+        var zoom = session.Record(() => ZoomFully(game));
         Print("after zooming fully out and in");
+        BenchVerb.Print("whole frame, worst: zooming fully out and in", zoom.Max(static frame => frame.Cost.Whole.TotalMilliseconds), "ms");
         for (int done = 2; done <= Switches; done += 2)
         {
             game.EnterBoard().Open("Exit");
