@@ -73,7 +73,7 @@ public sealed class QuestData : IQuest
 
     public List<QuestInfo> GetShowingQuestInfoList() => [.. Showing];
 
-    public List<QuestInfo> GetMatchedQuestInfoList() => [.. questInfo.Values.Where(quest => quest.status == QuestStatus.MATCHED)];
+    public List<QuestInfo> GetMatchedQuestInfoList() => [.. Showing.Where(static quest => quest.status == QuestStatus.MATCHED)];
 
     public bool HasMatchedQuest()
     {
