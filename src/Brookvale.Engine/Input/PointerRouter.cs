@@ -3,6 +3,7 @@ namespace Brookvale.Engine;
 /// <summary>Finds what is under the pointer and turns presses into the events of nodes, in the interface and the world alike.</summary>
 public sealed class PointerRouter(Stage stage)
 {
+    private PointerWalk? _walk;
     private Node? _pressed;
     private ScrollView[] _scrollable = [];
     private ScrollView? _scrolling;
@@ -13,24 +14,29 @@ public sealed class PointerRouter(Stage stage)
     public float DragThreshold { get; set; } = 10;
 
     /// <summary>The nodes that catch the pointer at a screen point, topmost first.</summary>
-    public IReadOnlyList<Node> HitsAt(Vector2 point)
-    {
-        stage.Layout.Run();
-        var hits = new List<(Node Node, long Depth)>();
-        Collect(stage.Root, DrawState.Screen, point, hits, worlds: true);
-        hits.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        return hits.ConvertAll(static hit => hit.Node);
-    }
+    public IReadOnlyList<Node> HitsAt(Vector2 point) => WalkAt(point).Hits;
 
-    /// <summary>Whether a node of the interface catches the pointer at a screen point, covered or not; the worlds are not looked into.</summary>
+    /// <summary>Whether a node of the interface catches the pointer at a screen point, covered or not; what lies in the worlds does not count.</summary>
     public bool IsOverInterface(Vector2 point) => IsOverInterface(point, static node => node.Camera is Canvas.Lens);
 
     /// <summary>Whether a node outside the worlds that <paramref name="which"/> picks catches the pointer at a screen point, covered or not.</summary>
-    /// <remarks>The search ends at the first such node: nothing is gathered or sorted.</remarks>
+    /// <remarks>What the frame has already found there is looked through; otherwise the search ends at the first such node, and keeps nothing.</remarks>
     public bool IsOverInterface(Vector2 point, Predicate<Node> which)
     {
-        stage.Layout.Run();
-        return Finds(stage.Root, DrawState.Screen, point, which);
+        if (Kept(point) is not { } walk)
+        {
+            return PointerWalk.Finds(stage.Root, DrawState.Screen, point, which);
+        }
+
+        for (int i = 0; i < walk.Hits.Length; i++)
+        {
+            if (!walk.InWorld[i] && which(walk.Hits[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The node whose events a press at a screen point raises: the topmost hit, or its nearest ancestor that listens.</summary>
@@ -38,6 +44,7 @@ public sealed class PointerRouter(Stage stage)
 
     internal void Dispatch()
     {
+        _walk = null;
         if (Input.Pressed)
         {
             Press();
@@ -57,68 +64,27 @@ public sealed class PointerRouter(Stage stage)
         }
     }
 
-    private static void Collect(Node node, in DrawState above, Vector2 point, List<(Node, long)> hits, bool worlds)
+    // What lies under a point. The camera, the controls and the router all ask in the frame of a press, mostly before anything has
+    // changed; the answer is kept while the point, every place on the stage, the looks that decide hits and the cameras entered stay as they were.
+    private PointerWalk WalkAt(Vector2 point)
     {
-        if (!Enters(node, above, point, worlds, out var state))
+        if (Kept(point) is { } kept)
         {
-            return;
+            return kept;
         }
 
-        if (Catches(node, state, point))
-        {
-            hits.Add((node, state.Depth(hits.Count)));
-        }
-
-        foreach (var child in node.ChildNodes)
-        {
-            Collect(child, state, point, hits, worlds);
-        }
+        var walk = new PointerWalk(point, stage.Layout.Version, stage.Layout.Looks);
+        walk.Collect(stage.Root, DrawState.Screen, inWorld: false);
+        walk.Sort();
+        return _walk = walk;
     }
 
-    // The same walk without the worlds, ending at the first node that catches the point and is picked.
-    private static bool Finds(Node node, in DrawState above, Vector2 point, Predicate<Node> which)
+    private PointerWalk? Kept(Vector2 point)
     {
-        if (!Enters(node, above, point, worlds: false, out var state))
-        {
-            return false;
-        }
-
-        if (which(node) && Catches(node, state, point))
-        {
-            return true;
-        }
-
-        foreach (var child in node.ChildNodes)
-        {
-            if (Finds(child, state, point, which))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        var layout = stage.Layout;
+        layout.Run();
+        return _walk is { } kept && kept.Point == point && kept.Version == layout.Version && kept.Looks == layout.Looks && kept.CamerasStayed() ? kept : null;
     }
-
-    // Whether the point can fall on the node or on anything within it.
-    private static bool Enters(Node node, in DrawState above, Vector2 point, bool worlds, out DrawState state)
-    {
-        state = above;
-        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !above.Clip.Contains(point) || (!worlds && node is Space { Viewer: not Canvas.Lens }))
-        {
-            return false;
-        }
-
-        if (!node.CatchesPointer && node.ChildNodes.Count == 0)
-        {
-            return false;
-        }
-
-        state = above.Enter(node);
-        return node.DrawnWithin is not { } within || within.Transform(state.ToScreen).Contains(point);
-    }
-
-    private static bool Catches(Node node, in DrawState state, Vector2 point) =>
-        node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal));
 
     private static void Raise(Node node, Action? handler)
     {

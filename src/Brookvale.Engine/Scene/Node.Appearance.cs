@@ -2,32 +2,70 @@ namespace Brookvale.Engine;
 
 public partial class Node
 {
+    private bool? _catchesWithin;
+
     /// <summary>An invisible node and all below it are not drawn or hit, but keep their room and go on running.</summary>
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get;
+        set => Restyled(ref field, value);
+    } = true;
 
     /// <summary>Fades this node and all below it.</summary>
     public float Alpha { get; set; } = 1;
 
     /// <summary>Things are drawn by layer, then by order, then as they stand in the tree. Unset, the parent's holds.</summary>
-    public SortingLayer? Layer { get; set; }
+    public SortingLayer? Layer
+    {
+        get;
+        set => Restyled(ref field, value);
+    }
 
     /// <inheritdoc cref="Layer"/>
-    public int? Order { get; set; }
+    public int? Order
+    {
+        get;
+        set => Restyled(ref field, value);
+    }
 
     /// <summary>
     /// For a group whose drawing stays put: a rectangle of its space that it and all below it draw and catch the pointer within.
     /// While that is far off screen, frames pass the group by without looking into it, and so does a press outside it.
     /// </summary>
-    public Rect? DrawnWithin { get; set; }
+    public Rect? DrawnWithin
+    {
+        get;
+        set => Restyled(ref field, value);
+    }
 
     /// <summary>Cuts what is below this node off at its rectangle.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren
+    {
+        get;
+        set => Restyled(ref field, value);
+    }
 
     /// <summary>Whether the pointer stops at this node's rectangle. Listening to a pointer event sets it.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                ForgetCatching();
+                _stage?.Layout.Restyled();
+            }
+        }
+    }
 
     /// <summary>False lets the pointer pass through this node and all below it.</summary>
-    public bool TakesInput { get; set; } = true;
+    public bool TakesInput
+    {
+        get;
+        set => Restyled(ref field, value);
+    } = true;
 
     /// <summary>Active, visible and not faded out, with all its ancestors.</summary>
     public bool IsShown => ActiveInTree && Lineage().All(static node => node.Visible && node.Alpha > 0);
@@ -57,8 +95,48 @@ public partial class Node
     /// <summary>Whether pointer events are passed on just now; the node catches the pointer either way.</summary>
     internal virtual bool Responds => true;
 
+    /// <summary>Whether this node or any below it catches the pointer, shown or not; a press need not look into a group where none does.</summary>
+    internal bool CatchesWithin
+    {
+        get
+        {
+            if (_catchesWithin is { } known)
+            {
+                return known;
+            }
+
+            // Every child is asked, so that a known answer always rests on known answers below it, which lets a change stop where one is unknown.
+            bool any = CatchesPointer;
+            foreach (var child in _children)
+            {
+                any |= child.CatchesWithin;
+            }
+
+            _catchesWithin = any;
+            return any;
+        }
+    }
+
     internal virtual void Draw(DrawList list, in DrawState state)
     {
+    }
+
+    /// <summary>Called when this node starts or stops catching the pointer, or gains or loses a child.</summary>
+    private void ForgetCatching()
+    {
+        for (var node = this; node is { _catchesWithin: not null }; node = node.Parent)
+        {
+            node._catchesWithin = null;
+        }
+    }
+
+    private void Restyled<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            _stage?.Layout.Restyled();
+        }
     }
 
     private PointerHandlers Listen()

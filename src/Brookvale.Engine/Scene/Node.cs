@@ -46,9 +46,11 @@ public partial class Node
         where T : Node
     {
         child.Parent?._children.Remove(child);
+        child.Parent?.ForgetCatching();
         child.Parent = this;
         child.ArrangedAt = null;
         _children.Add(child);
+        ForgetCatching();
         child._stage?.Layout.Invalidate();
         _stage?.Layout.Invalidate();
         if (IsDestroyed)
@@ -109,6 +111,7 @@ public partial class Node
         components.ForEach(static component => component.TellDestroyed());
         components.ForEach(static component => component.Unregister());
         Parent?._children.Remove(this);
+        Parent?.ForgetCatching();
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";

@@ -2,7 +2,7 @@ namespace Brookvale.Engine;
 
 /// <summary>
 /// Arranges the active rows, columns and grids after anything that takes room has changed, and counts the changes
-/// of place, so that what was worked out from them can tell whether it still holds.
+/// of place and of the looks that decide what the pointer hits, so that what was worked out from them can tell whether it still holds.
 /// </summary>
 internal sealed class LayoutPass
 {
@@ -14,6 +14,11 @@ internal sealed class LayoutPass
 
     /// <summary>Changes whenever any node of the stage moves, turns, scales, comes or goes, or is laid out.</summary>
     public long Version { get; private set; } = Interlocked.Increment(ref s_versions);
+
+    /// <summary>Changes whenever a node is shown or hidden, starts or stops taking the pointer, or changes its layer, order, clip or reach.</summary>
+    public long Looks { get; private set; }
+
+    public void Restyled() => Looks++;
 
     public void Invalidate()
     {

@@ -20,6 +20,36 @@ public sealed class RehearsalTests
         Assert.All(plain.Files.Where(static file => file.Key != Preferences.BackupName), file => Assert.Equal(file.Value, rehearsed.Files[file.Key]));
     }
 
+    [Fact]
+    public void TheCopysLastSaveReachesItsFolderBeforeTheFolderGoes()
+    {
+        var save = Save().Chip(3, 4, "Wood_01").Chip(4, 4, "Wood_01").Chip(0, 8, "ToolBox_04");
+        using var game = new HeadlessGame { RehearsesBoard = true };
+        var disk = new ScratchDisk(game.DataFolder);
+        game.Disk = disk;
+        game.Start(save);
+
+        // The copy runs on the game's clock: hurried on, it reaches its look for changes, as on a machine too busy to step it.
+        bool isHurrying = true;
+        var hurrying = new Thread(() =>
+        {
+            while (Volatile.Read(ref isHurrying))
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(25));
+                Thread.Sleep(1);
+            }
+        });
+        hurrying.Start();
+        game.EnterBoard();
+        Assert.True(game.Rehearsal.Wait(TimeSpan.FromSeconds(60)));
+        Volatile.Write(ref isHurrying, false);
+        hurrying.Join();
+
+        Assert.True(SpinWait.SpinUntil(() => disk.Writing == 0, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, disk.IntoGoneFolder);
+        Assert.True(disk.Wrote > 0);
+    }
+
     // The save and the event logs, after a merge, a product, another merge and a close. Every data folder has its own credentials,
     // back end, player and analytics ids, which are named out.
     private static (SortedDictionary<string, string> Files, List<string> Sounds) PlayAndClose(SaveFile save, bool rehearse)
@@ -45,5 +75,65 @@ public sealed class RehearsalTests
         }
 
         return (files, game.Sounds);
+    }
+
+    /// <summary>A disk that is slow everywhere but in the game's own folder, and counts the writes that find their folder gone.</summary>
+    private sealed class ScratchDisk(string gamesFolder) : SaveDisk
+    {
+        private int _writing;
+        private int _wrote;
+        private int _intoGoneFolder;
+
+        public int Writing => Volatile.Read(ref _writing);
+        public int Wrote => Volatile.Read(ref _wrote);
+        public int IntoGoneFolder => Volatile.Read(ref _intoGoneFolder);
+
+        public override FileStream Create(string path)
+        {
+            if (!IsScratch(path))
+            {
+                return base.Create(path);
+            }
+
+            if (!Directory.Exists(Path.GetDirectoryName(path)))
+            {
+                Interlocked.Increment(ref _intoGoneFolder);
+            }
+
+            var stream = base.Create(path);
+            Interlocked.Increment(ref _writing);
+            return stream;
+        }
+
+        public override void Flush(FileStream stream)
+        {
+            if (IsScratch(stream.Name))
+            {
+                Thread.Sleep(300);
+            }
+
+            base.Flush(stream);
+        }
+
+        public override void Replace(string draft, string path, string? backup)
+        {
+            if (!IsScratch(path))
+            {
+                base.Replace(draft, path, backup);
+                return;
+            }
+
+            try
+            {
+                Interlocked.Increment(ref Directory.Exists(Path.GetDirectoryName(path)) ? ref _wrote : ref _intoGoneFolder);
+                base.Replace(draft, path, backup);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _writing);
+            }
+        }
+
+        private bool IsScratch(string path) => !Path.GetFullPath(path).StartsWith(Path.GetFullPath(gamesFolder), StringComparison.Ordinal);
     }
 }

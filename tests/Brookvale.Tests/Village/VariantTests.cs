@@ -47,6 +47,38 @@ public sealed class VariantTests
         Assert.False(game.Sees("DecoLongClickGauge"));
     }
 
+    // Spots overlap, and some are known by the figure that they dress; the spots share one look at each press, and it must still
+    // fill the gauge of the spot pressed, at its figure where it has one.
+    [Fact]
+    public void APressFillsTheGaugeOfTheSpotUnderIt()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(180));
+        var spots = game.Stage.Root.Tree().Select(static node => node.Get<ChoiceDecoController>()).OfType<ChoiceDecoController>().ToList();
+        var gauge = DecorationAssistant.main.DecoLongClickGauge.Node;
+        int pressed = 0;
+        foreach (var spot in spots)
+        {
+            var at = spot.GetGaugeTr();
+            DecorationCamera.main.MoveToArea(at.WorldPosition);
+            game.Wait(0.1);
+            if (game.Stage.Pointer.IsOverInterface(at.ScreenPosition))
+            {
+                continue;
+            }
+
+            game.Press(at.ScreenPosition);
+            game.Wait(0.6);
+            Assert.True(gauge.ActiveInTree, $"No gauge at {spot.GetDecoKey}.");
+            Assert.Equal(at.WorldPosition, gauge.WorldPosition);
+            game.Release();
+            game.Wait(0.3);
+            pressed++;
+        }
+
+        Assert.Contains(spots, static spot => spot.GetGaugeTr().Parent != spot.Node);
+        Assert.True(pressed > spots.Count / 2, $"{pressed} of {spots.Count} spots could be pressed.");
+    }
+
     [Theory]
     [InlineData("Apply", "Base")]
     [InlineData("Back", Well)]

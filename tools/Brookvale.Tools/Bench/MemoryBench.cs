@@ -1,3 +1,5 @@
+using Brookvale.Game.Village;
+
 namespace Brookvale.Tools.Bench;
 
 /// <summary>Resident memory on the finished village, and whether it grows as screens and scenes come and go.</summary>
@@ -11,6 +13,8 @@ public static class MemoryBench
     {
         var game = session.Game;
         Print("finished village");
+        ZoomFully(game);
+        Print("after zooming fully out and in");
         for (int done = 2; done <= Switches; done += 2)
         {
             game.EnterBoard().Open("Exit");
@@ -31,6 +35,28 @@ public static class MemoryBench
                 Print($"after {done} scene reloads");
             }
         }
+    }
+
+    // Out as far as the camera goes and then in as far, a notch of the wheel at a time, which has the village drawn at every size between.
+    private static void ZoomFully(HeadlessGame game)
+    {
+        const int MostTurns = 100;
+        foreach (int notch in (int[])[-1, 1])
+        {
+            int before = -1;
+            for (int turn = 0; turn < MostTurns && ViewWidth(game) is var width && width != before; turn++)
+            {
+                before = width;
+                game.Wheel(game.ScreenSize / 2, notch);
+                game.Wait(0.25);
+            }
+        }
+    }
+
+    private static int ViewWidth(HeadlessGame game)
+    {
+        game.Stage.MakeCurrent();
+        return (int)(DecorationCamera.main.View.Width * 1000);
     }
 
     private static void Print(string when)

@@ -30,7 +30,8 @@ public sealed class ChoiceDecoController : Component
     private IEnumerable<Node> Looks => Node.Children.Where(static child => child.Name != DecoKeyPoint);
 
     /// <summary>The anchor of the figure, at a spot whose variants dress one.</summary>
-    private Node? npcTr => Node.GetAllInTree<EventNpcReferenceObject>().FirstOrDefault()?.GetBaseObjects[0];
+    /// <remarks>The figures are given to the spots as the village is built, before any of its components is made.</remarks>
+    private Node? npcTr { get; set; }
 
     public static ChoiceDecoController? GetChoiceDeco(string decoKey) => Spots.ChoiceControllerAll.GetValueOrDefault(decoKey);
 
@@ -86,7 +87,11 @@ public sealed class ChoiceDecoController : Component
         }
     }
 
-    protected override void OnCreate() => Spots.ChoiceControllerAll[GetDecoKey] = this;
+    protected override void OnCreate()
+    {
+        Spots.ChoiceControllerAll[GetDecoKey] = this;
+        npcTr = Node.GetAllInTree<EventNpcReferenceObject>().FirstOrDefault()?.GetBaseObjects[0];
+    }
 
     private IEnumerator<Wait> Refresh(bool isFree)
     {
@@ -107,5 +112,8 @@ public sealed class ChoiceDecoController : Component
         public bool IsSwitching { get; set; }
 
         public bool IsDragging { get; set; }
+
+        /// <summary>The spot that the press of a frame went to, if any.</summary>
+        public (long Frame, DecoLongClick? Spot) Pressed { get; set; } = (-1, null);
     }
 }

@@ -61,10 +61,17 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
         .MinBy(spot => Vector2.DistanceSquared(spot.GetGaugeTr().WorldPosition, point))
         ?.Node.Get<DecoLongClick>();
 
+    // Every spot looks at a press; the first to do so in the frame finds the one that it goes to, for them all.
     private bool IsOnSpot()
     {
-        var point = Node.Camera!.ScreenToWorld(Input.Pointer);
-        return IsVillageActive && Covers(point) && (IsTaught || !Input.IsPointerOverUI) && SpotAt(point) == this;
+        var spots = DecorationAssistant.main.VariantSpots;
+        if (spots.Pressed.Frame != Time.Frame)
+        {
+            var point = Node.Camera!.ScreenToWorld(Input.Pointer);
+            spots.Pressed = (Time.Frame, IsVillageActive && (IsTaught || !Input.IsPointerOverUI) ? SpotAt(point) : null);
+        }
+
+        return spots.Pressed.Spot == this;
     }
 
     private bool Covers(Vector2 point) => choiceDecoController.IsOnFigure(point) ?? reach.Contains(point);

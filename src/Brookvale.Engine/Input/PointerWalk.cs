@@ -1,0 +1,94 @@
+namespace Brookvale.Engine;
+
+/// <summary>One look down the tree for what catches the pointer at a screen point, and what it found there.</summary>
+/// <remarks>Groups in which nothing catches the pointer are passed by, and so are those that keep within a rectangle away from the point.</remarks>
+internal sealed class PointerWalk(Vector2 point, long version, long looks)
+{
+    private readonly List<(Node Node, long Depth, bool InWorld)> _found = [];
+    private readonly List<(Camera Camera, Matrix3x2 ToScreen)> _cameras = [];
+
+    public Vector2 Point => point;
+    public long Version => version;
+    public long Looks => looks;
+
+    /// <summary>Topmost first.</summary>
+    public Node[] Hits { get; private set; } = [];
+
+    /// <summary>For each hit, whether it lies in a world rather than in the interface.</summary>
+    public bool[] InWorld { get; private set; } = [];
+
+    /// <summary>Whether every camera that the walk saw through still shows its world as it did.</summary>
+    public bool CamerasStayed() => _cameras.TrueForAll(static seen => seen.Camera.ToScreen == seen.ToScreen);
+
+    public void Collect(Node node, in DrawState above, bool inWorld)
+    {
+        if (!Enters(node, above, point, _cameras, out var state))
+        {
+            return;
+        }
+
+        inWorld |= node is Space { Viewer: not Canvas.Lens };
+
+        if (Catches(node, state, point))
+        {
+            _found.Add((node, state.Depth(_found.Count), inWorld));
+        }
+
+        foreach (var child in node.ChildNodes)
+        {
+            Collect(child, state, inWorld);
+        }
+    }
+
+    public void Sort()
+    {
+        _found.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        Hits = [.. _found.Select(static hit => hit.Node)];
+        InWorld = [.. _found.Select(static hit => hit.InWorld)];
+    }
+
+    /// <summary>The same walk outside the worlds, ending at the first node that catches the point and is picked.</summary>
+    public static bool Finds(Node node, in DrawState above, Vector2 point, Predicate<Node> which)
+    {
+        if (node is Space { Viewer: not Canvas.Lens } || !Enters(node, above, point, cameras: null, out var state))
+        {
+            return false;
+        }
+
+        if (which(node) && Catches(node, state, point))
+        {
+            return true;
+        }
+
+        foreach (var child in node.ChildNodes)
+        {
+            if (Finds(child, state, point, which))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Whether the point can fall on the node or on anything within it. The cameras seen through on the way are noted, if asked for.
+    private static bool Enters(Node node, in DrawState above, Vector2 point, List<(Camera, Matrix3x2)>? cameras, out DrawState state)
+    {
+        state = above;
+        if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !node.CatchesWithin || !above.Clip.Contains(point))
+        {
+            return false;
+        }
+
+        state = above.Enter(node);
+        if (node is Space { Viewer: var camera })
+        {
+            cameras?.Add((camera, state.ToScreen));
+        }
+
+        return node.DrawnWithin is not { } within || within.Transform(state.ToScreen).Contains(point);
+    }
+
+    private static bool Catches(Node node, in DrawState state, Vector2 point) =>
+        node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal));
+}
