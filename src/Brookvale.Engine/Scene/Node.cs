@@ -69,10 +69,10 @@ public partial class Node
         return child;
     }
 
-    /// <summary>Moves this node among its siblings; an index past the end makes it the last.</summary>
+    /// <summary>Moves this node among its siblings; an index past the end makes it the last. Where it stands already, nothing is laid out again.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent?._children is { } siblings)
+        if (Parent?._children is { } siblings && siblings[Math.Clamp(index, 0, siblings.Count - 1)] != this)
         {
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);

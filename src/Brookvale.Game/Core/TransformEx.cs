@@ -7,6 +7,11 @@ public static class TransformEx
         /// <summary>Destroys the children from the last down to the one at an index.</summary>
         public void ClearFrom(int index)
         {
+            if (node.Children.Count <= index)
+            {
+                return;
+            }
+
             foreach (var child in node.Children.Skip(index).Reverse().ToList())
             {
                 child.Destroy();

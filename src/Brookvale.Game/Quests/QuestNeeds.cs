@@ -12,7 +12,21 @@ public static class QuestNeeds
         public bool AllNeedsMet => quest.Needs.All(need => quest.Meets(need));
 
         /// <summary>The picture of the first need that is still unmet.</summary>
-        public Picture? WantedPicture => quest.Needs.OrderBy(need => quest.Meets(need)).Select(static need => need.Picture).FirstOrDefault();
+        public Picture? WantedPicture
+        {
+            get
+            {
+                foreach (var need in quest.Needs)
+                {
+                    if (!quest.Meets(need))
+                    {
+                        return need.Picture;
+                    }
+                }
+
+                return quest.Needs is [var first, ..] ? first.Picture : null;
+            }
+        }
 
         /// <summary>The event coins that the player holds, or the board items counted for the need.</summary>
         public int Held(QuestNeed need) => need.IsEventCoin

@@ -37,6 +37,18 @@ public sealed class QuestShots : IShotScript
             studio.Shoot(game, appleEventRuns ? "quests-list-apple" : "quests-list-long");
         }
 
+        // A merge that readies the chicken coop's quest brings its card in front of the barn's.
+        using (var game = studio.NewGame())
+        {
+            game.Start(SaveFile.AfterTutorial(quests: 17).Chip(0, 1, "GardenGloves_04").Chip(1, 1, "Wood_04").Chip(2, 2, "GardenTool_04").Chip(3, 2, "GardenTool_04"));
+            game.Open("Play");
+            game.Wait(1);
+            studio.Shoot(game, "quests-cards-before-merge");
+            game.DragCell(2, 2, 3, 2);
+            game.Wait(1);
+            studio.Shoot(game, "quests-cards-after-merge");
+        }
+
         using (var game = studio.NewGame().Start(SaveFile.AfterTutorial().Level(3, exp: 26).Wallet(0, 0, energy: 30)))
         {
             game.Open("Hud/Level");

@@ -18,6 +18,9 @@ public interface IQuest
 
     List<QuestInfo> GetMatchedQuestInfoList();
 
+    /// <summary>Whether any quest can be claimed.</summary>
+    bool HasMatchedQuest();
+
     /// <summary>Replays the saved completions, and keeps the list as its own.</summary>
     void UpdateQuest(List<int>? completeList);
 

@@ -18,6 +18,9 @@ public sealed class QuestData : IQuest
     private List<int> completeList = [];
     private List<string> completeArea = [];
 
+    // The quests that show, in file order: a match changes their statuses but never which they are, so only the chain's changes renew it.
+    private QuestInfo[]? showing;
+
     public enum QuestStatus
     {
         NONE,
@@ -54,7 +57,11 @@ public sealed class QuestData : IQuest
     /// <summary>Raised after the quests have been matched against the board.</summary>
     public static Hook MainQuestUpdate => Stage.Current.Get<Shared>().MainQuestUpdate;
 
-    public void UpdateQuestInfo(IReadOnlyDictionary<string, QuestInfo>? table) => questInfo.Update(table);
+    public void UpdateQuestInfo(IReadOnlyDictionary<string, QuestInfo>? table)
+    {
+        questInfo.Update(table);
+        showing = null;
+    }
 
     public QuestInfo? GetQuestInfo(string key) => questInfo[key];
 
@@ -64,12 +71,26 @@ public sealed class QuestData : IQuest
 
     public List<QuestInfo> GetQuestInfoList() => [.. questInfo.Values];
 
-    public List<QuestInfo> GetShowingQuestInfoList() => [.. questInfo.Values.Where(quest => quest.IsShowing)];
+    public List<QuestInfo> GetShowingQuestInfoList() => [.. Showing];
 
-    public List<QuestInfo> GetMatchedQuestInfoList() => [.. questInfo.Values.Where(quest => quest.status == QuestStatus.MATCHED)];
+    public List<QuestInfo> GetMatchedQuestInfoList() => [.. Showing.Where(static quest => quest.status == QuestStatus.MATCHED)];
+
+    public bool HasMatchedQuest()
+    {
+        foreach (var quest in Showing)
+        {
+            if (quest.status == QuestStatus.MATCHED)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public void UpdateQuest(List<int>? completeList)
     {
+        showing = null;
         if (completeList is { Count: > 0 })
         {
             this.completeList = completeList;
@@ -92,6 +113,7 @@ public sealed class QuestData : IQuest
             return opened;
         }
 
+        showing = null;
         if (addToList && !completeList.Contains(id))
         {
             completeList.Add(id);
@@ -127,13 +149,8 @@ public sealed class QuestData : IQuest
         var stock = Stock(fieldData, boardPurchase);
         var counted = new List<ItemKey>();
         var seen = new HashSet<ItemKey>();
-        foreach (var quest in questInfo.Values)
+        foreach (var quest in Showing)
         {
-            if (!quest.IsShowing)
-            {
-                continue;
-            }
-
             if (quest.IsAppleEvent && ProfileAssistant.main.IsEventAppleTime())
             {
                 quest.status = QuestStatus.STANDBY;
@@ -176,6 +193,8 @@ public sealed class QuestData : IQuest
 
     public List<QuestInfo>? GetQuestOf(string area) =>
         string.IsNullOrEmpty(area) ? null : [.. questInfo.Values.Where(quest => quest.CompleteAreaKey == area)];
+
+    private QuestInfo[] Showing => showing ??= [.. questInfo.Values.Where(static quest => quest.IsShowing)];
 
     // How many of each item the board can deliver; a cell counts once.
     private static Dictionary<ItemKey, int> Stock(IReadOnlyList<SlotSettings> fieldData, bool boardPurchase)

@@ -32,7 +32,8 @@ public sealed class QuestInfo
     /// <summary>The quests that must all be complete before this one opens.</summary>
     public IReadOnlyList<int> NeedQuest { get; init; } = [];
 
-    public QuestData.QuestStatus status { get; set; }
+    /// <summary>Set by <see cref="QuestData"/> alone, which keeps the list of showing quests by it.</summary>
+    public QuestData.QuestStatus status { get; internal set; }
 
     /// <summary>The board items last counted for it, never more than it asks for: exactly what a claim takes.</summary>
     public IReadOnlyDictionary<ItemKey, int> matchedItems { get; set; } = new Dictionary<ItemKey, int>();

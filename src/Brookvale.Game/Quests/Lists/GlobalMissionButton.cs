@@ -15,7 +15,7 @@ public sealed class GlobalMissionButton(string viewName, Node noticeObj, Node tu
         return button.Holding(notice, hand).With(new GlobalMissionButton(viewName, notice, hand));
     }
 
-    public void UpdateNotice() => noticeObj.Active = DataAssistantS.Instance.questData.GetMatchedQuestInfoList().Count > 0 || IsWolfStageDue();
+    public void UpdateNotice() => noticeObj.Active = DataAssistantS.Instance.questData.HasMatchedQuest() || IsWolfStageDue();
 
     public void OnClick()
     {

@@ -5,25 +5,16 @@ using Brookvale.Game.Village;
 namespace Brookvale.Game.Quests;
 
 /// <summary>An area's card above the board: its picture and its open quests, on a plate of its colour.</summary>
-public sealed class InGameMission : Row
+public sealed class InGameMission : Node
 {
     private static readonly Rgba[] Colors = [Rgba.Hex(0x8fdcd2), Rgba.Hex(0xffab8f), Rgba.Hex(0xffdf7a), Rgba.Hex(0xd3aef7), Rgba.Hex(0x9fd8ff)];
 
-    private readonly Sprite themeColor = new("quests/area_plate");
+    private readonly Sprite themeColor = new("quests/area_plate") { Place = Engine.Place.Fill() };
     private readonly Sprite areaImage = new() { Size = new Vector2(144) };
     private readonly Row mainMissionParent = new() { Spacing = 6 };
+    private readonly Row _content = new() { Spacing = 0, Padding = new Vector2(10, 0), Size = new Vector2(0, 198) };
 
-    public InGameMission()
-    {
-        Spacing = 0;
-        Padding = new Vector2(10, 0);
-        Size = new Vector2(0, 198);
-
-        // A row gives each child room of its own, so the plate hangs from one that takes none.
-        themeColor.Pivot = new Vector2(0, 0.5f);
-        themeColor.Position = new Vector2(-Padding.X, 0);
-        this.Holding(new Node().Holding(themeColor), areaImage, mainMissionParent);
-    }
+    public InGameMission() => this.Holding(themeColor, _content.Holding(areaImage, mainMissionParent));
 
     public void UpdateView(IReadOnlyList<QuestInfo> questInfos)
     {
@@ -38,6 +29,9 @@ public sealed class InGameMission : Row
             questInfos.OrderBy(InGameMissionContainer.Rank),
             ContentAssistant.MainMission,
             static (card, quest) => card.UpdateView(quest));
-        (themeColor.Tint, themeColor.Size) = (Colors[(int)first.Area % Colors.Length], ArrangedSize);
+        themeColor.Tint = Colors[(int)first.Area % Colors.Length];
     }
+
+    /// <summary>As large as the picture and the quests need, so that the plate, which fills it, follows them within the layout.</summary>
+    protected override Vector2 Measure(Vector2 given) => _content.Size;
 }

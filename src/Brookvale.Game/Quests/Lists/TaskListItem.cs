@@ -18,6 +18,7 @@ public sealed class TaskListItem : Button
     private readonly Sprite iconPartialDone = new("quests/partial") { Name = "Partial", Place = Engine.Place.TopRight(34, 34) };
     private readonly Sprite iconDone = new("board/mark_ready") { Name = "Done", Place = Engine.Place.TopRight(42, 42, right: -2, top: -2) };
     private QuestNeed _need;
+    private int _held = -1;
 
     public TaskListItem()
         : base("Need")
@@ -31,13 +32,21 @@ public sealed class TaskListItem : Button
     public static void Fill(Node row, QuestInfo quest) =>
         Cells.Fill<TaskListItem, int>(row, Enumerable.Range(0, quest.Needs.Count), static () => new TaskListItem(), (item, index) => item.UpdateView(quest, index));
 
+    /// <summary>Shows a need; one that is shown already, as far met as before, is left as it is.</summary>
     public void UpdateView(QuestInfo quest, int index)
     {
-        _need = quest.Needs[index];
-        bool met = quest.Meets(_need);
-        (itemImage.Picture, countText.Text) = (_need.Picture, quest.ProgressText(_need));
+        var need = quest.Needs[index];
+        int held = quest.Held(need);
+        if (need == _need && held == _held)
+        {
+            return;
+        }
+
+        (_need, _held) = (need, held);
+        bool met = quest.Meets(need);
+        (itemImage.Picture, countText.Text) = (need.Picture, quest.ProgressText(need));
         doneSprite.Active = iconDone.Active = met;
-        iconPartialDone.Active = !met && !_need.IsEventCoin && quest.Held(_need) > 0;
+        iconPartialDone.Active = !met && !need.IsEventCoin && held > 0;
     }
 
     public void OnClickInfo() => _need.ShowInfo();

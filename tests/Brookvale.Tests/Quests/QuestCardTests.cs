@@ -1,0 +1,69 @@
+using Brookvale.Game.Data;
+using Brookvale.Game.Quests;
+
+namespace Brookvale.Tests.Quests;
+
+/// <summary>The cards of open quests above the board, as a merge and a move to the bag change what the board holds.</summary>
+public sealed class QuestCardTests
+{
+    private const string CoopWaiting = "0/1 1/1 Go";
+    private const string CoopReady = "1/1 1/1 Ready!";
+
+    // The barn's two quests come first in the chain, the chicken coop's one quest after them. With the barn's second quest ready
+    // the barn keeps the front, and the coop's card changes where it stands; without, the coop's card comes to the front.
+    [Theory]
+    [InlineData(false, "0/1 1/1 Go 1/1 0/1 Go")]
+    [InlineData(true, "1/1 1/1 Ready! 0/1 1/1 Go")]
+    public void AMergeShowsTheQuestReadyInTheFrameOfTheMatchAndTheBagTakesThatBack(bool barnReady, string barn)
+    {
+        var save = SaveFile.AfterTutorial(quests: 17).Chip(0, 1, "GardenGloves_04").Chip(1, 1, "Wood_04").Chip(2, 2, "GardenTool_04").Chip(3, 2, "GardenTool_04");
+        using var game = new HeadlessGame().Start(barnReady ? save.Chip(4, 1, "Tools_04") : save).EnterBoard();
+        Assert.Equal([(2, barn), (1, CoopWaiting)], Areas(game));
+        Assert.Equal(["Done"], Marks(game, Areas(game).FindIndex(static area => area.Quests == 1)));
+
+        var (from, to) = (game.PointOf(2, 2), game.PointOf(3, 2));
+        game.Press(from);
+        game.Move(Vector2.Lerp(from, to, 0.5f));
+        game.Move(to);
+        game.Release();
+        var coop = DataAssistantS.Instance.questData.GetQuestInfo(1100)!;
+        for (int frame = 0; frame < 60 && coop.status != QuestData.QuestStatus.MATCHED; frame++)
+        {
+            game.Step();
+        }
+
+        // In the frame of the match itself.
+        Assert.Equal(barnReady ? [(2, barn), (1, CoopReady)] : [(1, CoopReady), (2, barn)], Areas(game));
+        Assert.Equal(["Done", "Done"], Marks(game, Areas(game).FindIndex(static area => area.Quests == 1)));
+        PlatesCoverTheirCards(game);
+
+        game.AwaitChips();
+        game.DragToInventory(3, 2);
+        game.Wait(1);
+
+        Assert.Equal([(2, barn), (1, CoopWaiting)], Areas(game));
+        Assert.Equal(["Done"], Marks(game, 1));
+        PlatesCoverTheirCards(game);
+    }
+
+    // Each area's card from left to right on screen: how many quests it shows, and its shown texts in order.
+    private static List<(int Quests, string Texts)> Areas(HeadlessGame game) =>
+        [.. AreaCards(game).Select(static card => (card.Tree().Count(static node => node.Name == "MainMission"), string.Join(' ', card.Tree().OfType<Label>().Where(static label => label.IsShown).Select(static label => label.Text))))];
+
+    private static string[] Marks(HeadlessGame game, int area) =>
+        [.. AreaCards(game)[area].Tree().Where(static node => node.Name is "Done" or "Partial" && node.IsShown).Select(static node => node.Name)];
+
+    private static List<InGameMission> AreaCards(HeadlessGame game) =>
+        [.. game.Find("QuestCards/Areas").Children.OfType<InGameMission>().Where(static card => card.IsShown).OrderBy(static card => card.ScreenRect.Min.X)];
+
+    // The plate of an area is its first picture, drawn under all of its quests.
+    private static void PlatesCoverTheirCards(HeadlessGame game)
+    {
+        foreach (var card in AreaCards(game))
+        {
+            var plate = card.Tree().OfType<Sprite>().First().ScreenRect;
+            Assert.Equal(card.ScreenRect, plate);
+            Assert.All(card.Tree().Where(static node => node.Name == "MainMission"), quest => Assert.True(plate.Contains(quest.ScreenRect.Min) && plate.Contains(quest.ScreenRect.Max), $"{quest.ScreenRect} lies outside {plate}"));
+        }
+    }
+}
