@@ -5,7 +5,7 @@ internal sealed class PicturePainter(QuadBatch batch)
 {
     public void Draw(in DrawItem item, AtlasRegion region)
     {
-        batch.Use(region.Page.Texture, item.Clip, item.Tint, item.Additive);
+        Use(item, region);
         if (item.Sweep < 1)
         {
             DrawSweep(item, region);
@@ -16,27 +16,37 @@ internal sealed class PicturePainter(QuadBatch batch)
         }
         else
         {
-            DrawPart(item.Area, Rect.Unit, item.Shown, region, Snapped(item, region));
+            DrawPart(item.Area, Rect.Unit, item.Shown, region, Snapped(item, region.Size));
         }
     }
+
+    /// <summary>Draws a large picture's tiles that show, each from the nearest size that has it.</summary>
+    public void Draw(in DrawItem item, List<Raster> rasters)
+    {
+        var matrix = rasters is [var nearest, ..] ? Snapped(item, nearest.Size) : item.ToScreen;
+        var pieces = new TilePieces(this, item, matrix);
+        Raster.Cover(rasters, 0, PictureTiles.Seen(item, item.Clip), ref pieces);
+    }
+
+    private void Use(in DrawItem item, AtlasRegion region) => batch.Use(region.Page.Texture, item.Clip, item.Tint, item.Additive);
 
     /// <summary>The texture coordinates of a point of a picture, given as a fraction with y up.</summary>
     private static Vector2 UvAt(AtlasRegion region, Vector2 fraction) => region.Uv.At(new Vector2(fraction.X, 1 - fraction.Y));
 
     // A picture shown at the size it was drawn for is laid on whole pixels, where filtering cannot blur it.
     // One that is cropped stays put: moving a backdrop would bare a line along the window's edge.
-    private static Matrix3x2 Snapped(in DrawItem item, AtlasRegion region)
+    private static Matrix3x2 Snapped(in DrawItem item, Vector2 drawn)
     {
         var matrix = item.ToScreen;
         var onScreen = item.Area.Size * new Vector2(matrix.M11, matrix.M22);
         bool cropped = item.Shown.Width < 0.999f * item.Area.Width || item.Shown.Height < 0.999f * item.Area.Height;
-        if (cropped || matrix.M12 != 0 || Math.Abs(matrix.M11 / item.Sharpness - 1) > 0.0005f || Vector2.Distance(onScreen, region.Size) > 0.75f)
+        if (cropped || matrix.M12 != 0 || Math.Abs(matrix.M11 / item.Sharpness - 1) > 0.0005f || Vector2.Distance(onScreen, drawn) > 0.75f)
         {
             return matrix;
         }
 
-        var scale = region.Size / item.Area.Size;
-        var corner = Vector2.Round(Vector2.Transform(item.Area.Center, matrix) - region.Size / 2) - item.Area.Min * scale;
+        var scale = drawn / item.Area.Size;
+        var corner = Vector2.Round(Vector2.Transform(item.Area.Center, matrix) - drawn / 2) - item.Area.Min * scale;
         return new Matrix3x2(scale.X, 0, 0, scale.Y, corner.X, corner.Y);
     }
 
@@ -89,5 +99,16 @@ internal sealed class PicturePainter(QuadBatch batch)
             var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
             return new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
         }
+    }
+
+    private readonly struct TilePieces(PicturePainter painter, DrawItem item, Matrix3x2 toScreen) : IFoundPart
+    {
+        public void Found(AtlasRegion region, Rect held, Rect piece)
+        {
+            painter.Use(item, region);
+            painter.DrawPart(Local(held), Rect.Unit, Local(piece).Intersect(item.Shown), region, toScreen);
+        }
+
+        private Rect Local(Rect part) => new(item.Area.At(part.Min), item.Area.At(part.Max));
     }
 }

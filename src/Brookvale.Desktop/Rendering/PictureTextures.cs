@@ -3,50 +3,80 @@ using System.Diagnostics;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Has pictures drawn in the background at the size they have on screen. Until a size is ready the nearest other one stands in.</summary>
+/// <summary>
+/// Has pictures drawn in the background at the size they have on screen, a large one in tiles, only those on or near the screen.
+/// Until a size or a tile is ready the nearest other size stands in.
+/// </summary>
 internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers workers, StartPictures? start)
 {
     private const float LargestSide = 4000;
 
     private readonly Dictionary<Picture, List<Raster>> _rasters = [];
-    private readonly BlockingCollection<(Raster Raster, Pixels? Pixels)> _drawn = [];
-    private (Raster Raster, Upload? Upload)? _arriving;
+    private readonly BlockingCollection<(Raster Raster, int Part, Pixels? Pixels)> _drawn = [];
+    private readonly List<int> _tiles = [];
+    private (Raster Raster, int Part, Upload? Upload)? _arriving;
 
-    /// <summary>The sizes asked for and not yet in the atlas.</summary>
+    /// <summary>The sizes and tiles asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
     /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
     public long DrawnBytes { get; private set; }
 
-    /// <summary>The best there is of a picture, asking for the right size if need be. None while its first size is being drawn.</summary>
+    /// <summary>Whether an item's picture is drawn in tiles: one that is large and drawn plainly, neither sliced nor swept.</summary>
+    public static bool IsTiled(in DrawItem item) =>
+        item.Sweep >= 1 && item.Picture is { IsSliced: false } && PictureTiles.IsTiled(Fit(item.PicturePixels));
+
+    /// <summary>The best there is of a picture drawn whole, asking for the right size if need be. None while its first size is being drawn.</summary>
     public AtlasRegion? Get(Picture picture, Vector2 pixels)
     {
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
-        if (!_rasters.TryGetValue(picture, out var rasters))
-        {
-            _rasters[picture] = rasters = [];
-        }
-
+        var size = Fit(pixels);
         AtlasRegion? best = null;
-        bool busy = false;
-        rasters.RemoveAll(static raster => raster.Region is { IsLive: false });
-        foreach (var raster in rasters)
+        foreach (var raster in Sizes(picture, size, tiled: false))
         {
-            // One size at a time, or dragging the window's edge would ask for hundreds.
-            busy |= !raster.IsFinished || raster.Size == size;
-            if (raster.Region is { } region && (best is null || Vector2.DistanceSquared(region.Size, size) < Vector2.DistanceSquared(best.Size, size)))
+            if (!raster.IsTiled && raster.Regions[0] is { } region)
             {
                 best = region;
+                break;
             }
-        }
-
-        if (!busy)
-        {
-            rasters.Add(Request(picture, size));
         }
 
         best?.Page.LastUsed = atlas.Frame;
         return best;
+    }
+
+    /// <summary>
+    /// The sizes there are of an item's picture, the nearest first, having the tiles of the right size drawn that lie within a
+    /// rectangle of the screen.
+    /// </summary>
+    public List<Raster> GetTiled(in DrawItem item, Rect near)
+    {
+        var size = Fit(item.PicturePixels);
+        var rasters = Sizes(item.Picture!, size, tiled: true);
+        if (rasters is [{ IsTiled: true } wanted, ..] && wanted.Size == size)
+        {
+            _tiles.Clear();
+            PictureTiles.Overlapping(size, PictureTiles.Seen(item, near), _tiles);
+            foreach (int tile in _tiles)
+            {
+                if (wanted.Regions[tile] is { } region)
+                {
+                    region.Page.LastUsed = atlas.Frame;
+                }
+                else if (!wanted.IsAsked(tile))
+                {
+                    Request(item.Picture!, wanted, tile);
+                }
+            }
+        }
+
+        return rasters;
+    }
+
+    /// <summary>Whether what an item shows of its picture is there, in one size or another; keeps what it is drawn from.</summary>
+    public bool Covers(in DrawItem item, List<Raster> rasters)
+    {
+        var used = new MarkUsed(atlas.Frame);
+        return Raster.Cover(rasters, 0, PictureTiles.Seen(item, item.Clip), ref used);
     }
 
     /// <summary>Takes drawn pictures into the atlas for about <paramref name="time"/>, waiting for more during the first part of it.</summary>
@@ -55,7 +85,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         long start = Stopwatch.GetTimestamp();
         while (Pending > 0 && Stopwatch.GetElapsedTime(start) is var spent && spent < time)
         {
-            if (_arriving is var (raster, upload))
+            if (_arriving is var (raster, part, upload))
             {
                 if (upload?.Advance() ?? true)
                 {
@@ -65,13 +95,14 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
                         workers.Now(upload.Pixels.Dispose);
                     }
 
-                    (raster.Region, raster.IsFinished, _arriving) = (upload?.Region, true, null);
+                    raster.Arrive(part, upload?.Region);
+                    _arriving = null;
                     Pending--;
                 }
             }
             else if (TryTake(out var drawn, spent < patience ? patience - spent : TimeSpan.Zero))
             {
-                _arriving = (drawn.Raster, drawn.Pixels is null ? null : atlas.Add(drawn.Pixels));
+                _arriving = (drawn.Raster, drawn.Part, drawn.Pixels is null ? null : atlas.Add(drawn.Pixels));
                 DrawnBytes += drawn.Pixels?.Bitmap.ByteCount ?? 0;
             }
             else if (spent >= patience)
@@ -81,8 +112,48 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         }
     }
 
+    private static Vector2 Fit(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+
+    /// <summary>The sizes of a picture that are kept, the nearest to a size first, asking for that size if need be.</summary>
+    private List<Raster> Sizes(Picture picture, Vector2 size, bool tiled)
+    {
+        if (!_rasters.TryGetValue(picture, out var rasters))
+        {
+            _rasters[picture] = rasters = [];
+        }
+
+        bool busy = false;
+        rasters.RemoveAll(static raster => !raster.ForgetRetired());
+        foreach (var raster in rasters)
+        {
+            // One size at a time, or dragging the window's edge would ask for hundreds.
+            busy |= !raster.IsFinished || (raster.Size == size && raster.IsTiled == tiled);
+        }
+
+        if (!busy)
+        {
+            var raster = new Raster(size, tiled);
+            rasters.Add(raster);
+            if (!tiled)
+            {
+                Request(picture, raster, PictureTiles.Whole);
+            }
+        }
+
+        // Insertion sort: a picture has a size or two.
+        for (int i = 1; i < rasters.Count; i++)
+        {
+            for (int j = i; j > 0 && Vector2.DistanceSquared(rasters[j].Size, size) < Vector2.DistanceSquared(rasters[j - 1].Size, size); j--)
+            {
+                (rasters[j], rasters[j - 1]) = (rasters[j - 1], rasters[j]);
+            }
+        }
+
+        return rasters;
+    }
+
     // The wait is in whole milliseconds, as a shorter one would not block at all but leave the caller spinning on the processor.
-    private bool TryTake(out (Raster Raster, Pixels? Pixels) drawn, TimeSpan wait)
+    private bool TryTake(out (Raster Raster, int Part, Pixels? Pixels) drawn, TimeSpan wait)
     {
         long start = FrameClock.BeginWait();
         bool taken = _drawn.TryTake(out drawn, (int)Math.Ceiling(wait.TotalMilliseconds));
@@ -90,14 +161,15 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         return taken;
     }
 
-    private Raster Request(Picture picture, Vector2 size)
+    private void Request(Picture picture, Raster raster, int tile)
     {
-        var raster = new Raster(size);
+        var size = raster.Size;
+        raster.Ask(Math.Max(tile, 0));
         Pending++;
-        if (start?.Take(picture, size) is { } ahead)
+        if (start?.Take(picture, size, tile) is { } ahead)
         {
-            ahead.ContinueWith(drawn => _drawn.Add((raster, drawn.Result)), TaskScheduler.Default);
-            return raster;
+            ahead.ContinueWith(drawn => _drawn.Add((raster, Math.Max(tile, 0), drawn.Result)), TaskScheduler.Default);
+            return;
         }
 
         workers.Now(() =>
@@ -105,20 +177,17 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             Pixels? pixels = null;
             try
             {
-                pixels = art.Draw(picture, (int)size.X, (int)size.Y);
+                pixels = PictureTiles.Draw(art, picture, size, tile);
             }
             finally
             {
-                _drawn.Add((raster, pixels));
+                _drawn.Add((raster, Math.Max(tile, 0), pixels));
             }
         });
-        return raster;
     }
 
-    private sealed class Raster(Vector2 size)
+    private readonly struct MarkUsed(long frame) : IFoundPart
     {
-        public Vector2 Size => size;
-        public AtlasRegion? Region { get; set; }
-        public bool IsFinished { get; set; }
+        public void Found(AtlasRegion region, Rect held, Rect piece) => region.Page.LastUsed = frame;
     }
 }

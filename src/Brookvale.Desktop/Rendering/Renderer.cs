@@ -15,7 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureTextures _pictures;
     private readonly PicturePainter _picturePainter;
     private readonly TextPainter _textPainter;
-    private readonly List<AtlasRegion?> _regions = [];
+    private readonly List<(AtlasRegion? Whole, List<Raster>? Tiled)> _found = [];
     private AtlasRegion? _white;
 
     /// <param name="start">What the last start drew, drawn again ahead of this one; none to draw everything when it is asked for.</param>
@@ -45,9 +45,16 @@ public sealed class Renderer : IDisposable
             return FindRegions(list) || IsIdle;
         }
 
-        foreach (var (picture, pixels) in list.Nearby)
+        foreach (ref readonly var item in list.Nearby)
         {
-            _pictures.Get(picture, pixels);
+            if (PictureTextures.IsTiled(item))
+            {
+                _pictures.GetTiled(item, list.Surroundings);
+            }
+            else
+            {
+                _pictures.Get(item.Picture!, item.PicturePixels);
+            }
         }
 
         return true;
@@ -69,7 +76,11 @@ public sealed class Renderer : IDisposable
             {
                 DrawPlain(item);
             }
-            else if (_regions[i] is { } region)
+            else if (_found[i].Tiled is { } tiled)
+            {
+                _picturePainter.Draw(item, tiled);
+            }
+            else if (_found[i].Whole is { } region)
             {
                 _picturePainter.Draw(item, region);
             }
@@ -94,12 +105,25 @@ public sealed class Renderer : IDisposable
     private bool FindRegions(DrawList list)
     {
         bool complete = true;
-        _regions.Clear();
+        _found.Clear();
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            _regions.Add(item.Picture is { } picture ? _pictures.Get(picture, item.PicturePixels) : null);
-            complete &= item.Picture is null || _regions[i] is not null;
+            if (item.Picture is null)
+            {
+                _found.Add(default);
+            }
+            else if (PictureTextures.IsTiled(item))
+            {
+                var tiled = _pictures.GetTiled(item, list.Surroundings);
+                _found.Add((null, tiled));
+                complete &= _pictures.Covers(item, tiled);
+            }
+            else
+            {
+                _found.Add((_pictures.Get(item.Picture, item.PicturePixels), null));
+                complete &= _found[i].Whole is not null;
+            }
         }
 
         return complete;

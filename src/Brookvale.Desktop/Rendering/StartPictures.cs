@@ -15,7 +15,7 @@ public sealed class StartPictures
 
     private readonly string _path;
     private readonly string[] _lastStart;
-    private readonly ConcurrentDictionary<(Picture Picture, Vector2 Size), Ahead> _ahead = new();
+    private readonly ConcurrentDictionary<(Picture Picture, Vector2 Size, int Tile), Ahead> _ahead = new();
     private readonly List<string> _asked = [];
     private readonly HashSet<string> _listed = [];
     private Vector2? _window;
@@ -59,15 +59,16 @@ public sealed class StartPictures
     }
 
     /// <summary>Notes a picture asked for, and takes it if it was drawn ahead or is being drawn: such a picture is drawn to the end.</summary>
-    public Task<Pixels?>? Take(Picture picture, Vector2 size)
+    /// <param name="tile">The tile of a large picture, or <see cref="PictureTiles.Whole"/>.</param>
+    public Task<Pixels?>? Take(Picture picture, Vector2 size, int tile = PictureTiles.Whole)
     {
-        string line = Line(size, picture.Name);
+        string line = Line(size, tile, picture.Name);
         if (!_isKept && _listed.Add(line))
         {
             _asked.Add(line);
         }
 
-        return _ahead.TryRemove((picture, size), out var ahead) ? ahead.Drawn.Task : null;
+        return _ahead.TryRemove((picture, size, tile), out var ahead) ? ahead.Drawn.Task : null;
     }
 
     /// <summary>The game is playable: keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing.</summary>
@@ -121,20 +122,20 @@ public sealed class StartPictures
                 return;
             }
 
-            if (space < 0 || ParseSize(line[..space]) is not { } size || find(line[(space + 1)..]) is not { } picture)
+            if (space < 0 || ParsePart(line[..space]) is not (var size, var tile) || find(line[(space + 1)..]) is not { } picture)
             {
                 continue;
             }
 
             var ahead = new Ahead();
-            if (_ahead.TryAdd((picture, size), ahead) && !(_isOver && _ahead.TryRemove((picture, size), out _)))
+            if (_ahead.TryAdd((picture, size, tile), ahead) && !(_isOver && _ahead.TryRemove((picture, size, tile), out _)))
             {
                 workers.Soon(() =>
                 {
                     Pixels? pixels = null;
                     try
                     {
-                        pixels = ahead.IsGivenUp ? null : art.Draw(picture, (int)size.X, (int)size.Y);
+                        pixels = ahead.IsGivenUp ? null : PictureTiles.Draw(art, picture, size, tile);
                     }
                     finally
                     {
@@ -145,7 +146,8 @@ public sealed class StartPictures
         }
     }
 
-    private static string Line(Vector2 size, string name) => $"{Size(size)} {name}";
+    private static string Line(Vector2 size, int tile, string name) =>
+        tile == PictureTiles.Whole ? $"{Size(size)} {name}" : string.Create(CultureInfo.InvariantCulture, $"{Size(size)}/{tile} {name}");
 
     private static string Size(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X}x{size.Y}");
 
@@ -155,6 +157,25 @@ public sealed class StartPictures
         && int.TryParse(height, NumberStyles.None, CultureInfo.InvariantCulture, out int h) && h is > 0 and <= LargestSide
             ? new Vector2(w, h)
             : null;
+
+    // A size, then the tile of a large picture after a slash.
+    private static (Vector2 Size, int Tile)? ParsePart(string text)
+    {
+        int slash = text.IndexOf('/', StringComparison.Ordinal);
+        if (ParseSize(slash < 0 ? text : text[..slash]) is not { } size)
+        {
+            return null;
+        }
+
+        if (slash < 0)
+        {
+            return (size, PictureTiles.Whole);
+        }
+
+        return int.TryParse(text[(slash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int tile) && tile < PictureTiles.Count(size)
+            ? (size, tile)
+            : null;
+    }
 
     private sealed class Ahead
     {

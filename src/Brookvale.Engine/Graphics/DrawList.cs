@@ -10,14 +10,17 @@ public sealed class DrawList
 
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _depths = [];
-    private readonly List<(Picture, Vector2)> _nearby = [];
+    private readonly List<DrawItem> _nearby = [];
     private Rect _surroundings;
 
     public int Count => _items.Count;
     public Vector2 ScreenSize { get; private set; }
 
-    /// <summary>The pictures that a pan or a scroll is about to bring in, with their sizes in pixels.</summary>
-    public ReadOnlySpan<(Picture Picture, Vector2 Pixels)> Nearby => CollectionsMarshal.AsSpan(_nearby);
+    /// <summary>The pictures that a pan or a scroll is about to bring in, as they would be drawn.</summary>
+    public ReadOnlySpan<DrawItem> Nearby => CollectionsMarshal.AsSpan(_nearby);
+
+    /// <summary>The screen and what lies near it, where pictures are made ready ahead.</summary>
+    public Rect Surroundings => _surroundings;
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[(int)(_depths[index] & ((1 << DrawState.IndexBits) - 1))];
 
@@ -52,7 +55,7 @@ public sealed class DrawList
         }
         else if (item.Picture is not null && bounds.Overlaps(_surroundings))
         {
-            _nearby.Add((item.Picture, item.PicturePixels));
+            _nearby.Add(item);
         }
     }
 

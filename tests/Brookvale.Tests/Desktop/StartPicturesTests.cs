@@ -8,6 +8,7 @@ public sealed class StartPicturesTests
 {
     private static readonly Vector2 LogoSize = new(90, 42);
     private static readonly Vector2 TileSize = new(64, 64);
+    private static readonly Vector2 CloseSize = new(1100, 1100);
 
     [Theory]
     [InlineData(540, 960, true)]
@@ -24,18 +25,24 @@ public sealed class StartPicturesTests
         first.WindowIs(540, 960);
         Assert.Null(first.Take(logo, LogoSize));
         Assert.Null(first.Take(tile, TileSize));
+        Assert.Null(first.Take(tile, CloseSize, tile: 3));
         await first.Keep();
 
         var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, art, workers);
         next.WindowIs(width, height);
-        foreach (var (picture, size) in new[] { (logo, LogoSize), (tile, TileSize) })
+        foreach (var (picture, size, part) in new[] { (logo, LogoSize, PictureTiles.Whole), (tile, TileSize, PictureTiles.Whole), (tile, CloseSize, 3) })
         {
-            var ahead = await AwaitAhead(next, picture, size, patience: isAhead ? 10 : 0.5);
+            var ahead = await AwaitAhead(next, picture, size, part, patience: isAhead ? 10 : 0.5);
             Assert.Equal(isAhead, ahead is not null);
             if (ahead is not null)
             {
+                if (part != PictureTiles.Whole)
+                {
+                    Assert.Null(next.Take(picture, size, part - 1));
+                }
+
                 using var pixels = await ahead;
-                using var drawnNow = art.Draw(picture, (int)size.X, (int)size.Y);
+                using var drawnNow = PictureTiles.Draw(art, picture, size, part);
                 Assert.Equal(drawnNow.Bitmap.Bytes, pixels!.Bitmap.Bytes);
             }
         }
@@ -50,22 +57,23 @@ public sealed class StartPicturesTests
         string stray = Path.GetRelativePath(ContentFiles.PathOf("art"), Path.Combine(folder.Path, "stray"));
         var logo = GameApp.FindPicture("ui/logo")!;
         File.WriteAllLines(Path.Combine(folder.Path, StartPictures.FileName),
-            ["540x960", "90x42", "x ui/logo", "-90x42 ui/logo", "99999x42 ui/logo", "8x8 " + stray, "\u0000\uFFFF garbage", "90x42 ui/nothing"]);
+            ["540x960", "90x42", "x ui/logo", "-90x42 ui/logo", "99999x42 ui/logo", "8x8 " + stray, "\u0000\uFFFF garbage", "90x42 ui/nothing", "90x42/1 ui/logo", "90x42/x ui/logo"]);
 
         var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, new VectorArt(), workers);
         next.WindowIs(540, 960);
 
         Assert.Null(GameApp.FindPicture(stray));
-        Assert.Null(await AwaitAhead(next, logo, LogoSize, patience: 0.5));
+        Assert.Null(await AwaitAhead(next, logo, LogoSize, PictureTiles.Whole, patience: 0.5));
+        Assert.Null(await AwaitAhead(next, logo, LogoSize, 1, patience: 0.5));
     }
 
     // The pictures are listed in the background; one not taken within the patience is not drawn ahead.
-    private static async Task<Task<Pixels?>?> AwaitAhead(StartPictures start, Picture picture, Vector2 size, double patience)
+    private static async Task<Task<Pixels?>?> AwaitAhead(StartPictures start, Picture picture, Vector2 size, int tile, double patience)
     {
         var giveUpAt = DateTime.UtcNow.AddSeconds(patience);
         while (true)
         {
-            if (start.Take(picture, size) is { } ahead)
+            if (start.Take(picture, size, tile) is { } ahead)
             {
                 return ahead;
             }

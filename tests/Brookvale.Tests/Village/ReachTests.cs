@@ -93,9 +93,9 @@ public sealed class ReachTests
     {
         list.Collect(stage);
         var seen = Enumerable.Range(0, list.Count).Select(i => $"{list[i].Picture?.Name ?? "text"} at {list[i].ToScreen.Translation}").ToList();
-        foreach (var (picture, pixels) in list.Nearby)
+        foreach (ref readonly var item in list.Nearby)
         {
-            seen.Add($"{picture.Name} nearby at {pixels}");
+            seen.Add($"{item.Picture!.Name} nearby at {item.PicturePixels}");
         }
 
         var screen = new Rect(Vector2.Zero, stage.ScreenSize);

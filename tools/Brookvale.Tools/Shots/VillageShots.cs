@@ -30,6 +30,15 @@ public sealed class VillageShots : IShotScript
             studio.Shoot(game, $"village-{area.Name}-{state}");
         }
 
+        // As close as the wheel goes, where the largest pictures show only in part.
+        camera.Zoom(camera.cameraDefaultSize);
+        foreach (var (area, origin) in VillageMap.Current.Areas.Take(3))
+        {
+            camera.MoveToArea(origin);
+            game.Wait(3);
+            studio.Shoot(game, $"village-close-{area.Name}-{state}");
+        }
+
         // No player can zoom out this far.
         var bounds = VillageMap.Current.Bounds;
         game.Stage.Resize(bounds.Size * 28);

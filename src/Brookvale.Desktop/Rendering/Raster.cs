@@ -1,0 +1,115 @@
+namespace Brookvale.Desktop;
+
+/// <summary>A picture drawn at one size, whole or in tiles, each of which is asked for on its own and lies in the atlas once drawn.</summary>
+internal sealed class Raster
+{
+    private readonly bool[] _isAsked;
+
+    public Raster(Vector2 size, bool isTiled)
+    {
+        (Size, IsTiled) = (size, isTiled);
+        Regions = new AtlasRegion?[isTiled ? PictureTiles.Count(size) : 1];
+        _isAsked = new bool[Regions.Length];
+    }
+
+    public Vector2 Size { get; }
+    public bool IsTiled { get; }
+
+    /// <summary>Where each part lies once drawn: the whole picture, or its tiles row by row.</summary>
+    public AtlasRegion?[] Regions { get; }
+
+    /// <summary>No part is on its way.</summary>
+    public bool IsFinished => Waiting == 0;
+
+    private int Waiting { get; set; }
+
+    public bool IsAsked(int part) => _isAsked[part];
+
+    public void Ask(int part)
+    {
+        _isAsked[part] = true;
+        Waiting++;
+    }
+
+    public void Arrive(int part, AtlasRegion? region)
+    {
+        Regions[part] = region;
+        Waiting--;
+    }
+
+    /// <summary>Forgets the parts whose pages were given up, so that they are asked for again; true while any part is kept or on its way.</summary>
+    public bool ForgetRetired()
+    {
+        bool kept = false;
+        for (int i = 0; i < Regions.Length; i++)
+        {
+            if (Regions[i] is { IsLive: false })
+            {
+                (Regions[i], _isAsked[i]) = (null, false);
+            }
+
+            kept |= _isAsked[i];
+        }
+
+        return kept;
+    }
+
+    /// <summary>
+    /// Finds what covers a part of the picture, each piece from the first of the sizes that has it, and tells whether nothing is missing.
+    /// </summary>
+    public static bool Cover<T>(List<Raster> rasters, int from, Rect part, ref T found)
+        where T : struct, IFoundPart
+    {
+        if (from >= rasters.Count)
+        {
+            return false;
+        }
+
+        var raster = rasters[from];
+        if (!raster.IsTiled)
+        {
+            if (raster.Regions[0] is { } whole)
+            {
+                found.Found(whole, Rect.Unit, part);
+                return true;
+            }
+
+            return Cover(rasters, from + 1, part, ref found);
+        }
+
+        bool covered = true;
+        var (left, top, right, bottom) = PictureTiles.Reach(raster.Size, part);
+        int columns = PictureTiles.Grid(raster.Size).Columns;
+        for (int row = top; row <= bottom; row++)
+        {
+            for (int column = left; column <= right; column++)
+            {
+                var held = PictureTiles.Part(raster.Size, row * columns + column);
+                var piece = held.Intersect(part);
+                if (piece.IsEmpty)
+                {
+                    continue;
+                }
+
+                if (raster.Regions[row * columns + column] is { } region)
+                {
+                    found.Found(region, held, piece);
+                }
+                else
+                {
+                    covered &= Cover(rasters, from + 1, piece, ref found);
+                }
+            }
+        }
+
+        return covered;
+    }
+}
+
+/// <summary>Takes the pieces that cover a part of a picture.</summary>
+internal interface IFoundPart
+{
+    /// <param name="held">The part of the picture that the region holds.</param>
+    /// <param name="piece">The part of that to draw from it.</param>
+    void Found(AtlasRegion region, Rect held, Rect piece);
+}
