@@ -10,10 +10,9 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     /// <summary>The share of the screen's height that the pointer travels before the chip follows it, which is only for the feel of it.</summary>
     private const float LiftDistance = 0.012f;
 
-    private static readonly string[] InventoryNames = [InGameInventoryButton.NodeName];
-
     private readonly DropTarget _cells = new();
     private Node matchEffect = null!;
+    private Node? _bag;
     private Chip? _held;
     private Slot? targetSlot;
     private Vector2 pressPoint;
@@ -39,9 +38,17 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private static float DragThreshold =>
         ProjectParameters.main.cursor_disable_magnitude * Math.Min(Display.Height, Display.Width * Display.DesignSize.Y / Display.DesignSize.X);
 
-    /// <summary>Whether an element of the interface of one of these names lies under a screen point, covered or not.</summary>
-    public static bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position) =>
-        Stage.Current.Pointer.IsOverInterface(position, hit => nameList.Contains(hit.Name));
+    /// <summary>Whether the inventory's button lies under a screen point, covered or not.</summary>
+    public bool IsOverBag(Vector2 position)
+    {
+        // Looked for once: a release then looks only at the way down to it, not through the whole interface.
+        if (_bag is not { IsDestroyed: false })
+        {
+            _bag = Stage.Current.Root.Find(InGameInventoryButton.NodeName);
+        }
+
+        return _bag is not null && Stage.Current.Pointer.IsOverInterface(_bag, position);
+    }
 
     public bool IsMoving() => bMouseMove;
 
@@ -172,7 +179,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         EmptyHand();
 
         Slot? result = null;
-        bool storing = dragged && !chip.bubble && IsTargetWith(InventoryNames, Input.Pointer);
+        bool storing = dragged && !chip.bubble && IsOverBag(Input.Pointer);
         if (!storing || !session.MoveToInventory(chip))
         {
             result = session.MergeCheck(origin, storing ? null : target);
