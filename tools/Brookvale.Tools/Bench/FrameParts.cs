@@ -1,5 +1,3 @@
-using Brookvale.Desktop;
-
 namespace Brookvale.Tools.Bench;
 
 /// <summary>Where one frame's processor time went, kept from the stage's watch once the frame is over.</summary>
