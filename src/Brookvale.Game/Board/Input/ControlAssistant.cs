@@ -10,9 +10,11 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     /// <summary>The share of the screen's height that the pointer travels before the chip follows it, which is only for the feel of it.</summary>
     private const float LiftDistance = 0.012f;
 
+    private static readonly string[] InventoryNames = [InGameInventoryButton.NodeName];
+
     private readonly DropTarget _cells = new();
     private Node matchEffect = null!;
-    private Node? _bag;
+    private readonly Dictionary<string, Node> _named = [];
     private Chip? _held;
     private Slot? targetSlot;
     private Vector2 pressPoint;
@@ -38,16 +40,19 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private static float DragThreshold =>
         ProjectParameters.main.cursor_disable_magnitude * Math.Min(Display.Height, Display.Width * Display.DesignSize.Y / Display.DesignSize.X);
 
-    /// <summary>Whether the inventory's button lies under a screen point, covered or not.</summary>
-    public bool IsOverBag(Vector2 position)
+    /// <summary>Whether an element of the interface of one of these names lies under a screen point, covered or not.</summary>
+    /// <remarks>Each name's element is looked for once: a release then looks only at the way down to it, not through the whole interface.</remarks>
+    public bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position)
     {
-        // Looked for once: a release then looks only at the way down to it, not through the whole interface.
-        if (_bag is not { IsDestroyed: false })
+        foreach (string name in nameList)
         {
-            _bag = Stage.Current.Root.Find(InGameInventoryButton.NodeName);
+            if (Named(name) is { } node && Stage.Current.Pointer.IsOverInterface(node, position))
+            {
+                return true;
+            }
         }
 
-        return _bag is not null && Stage.Current.Pointer.IsOverInterface(_bag, position);
+        return false;
     }
 
     public bool IsMoving() => bMouseMove;
@@ -179,7 +184,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         EmptyHand();
 
         Slot? result = null;
-        bool storing = dragged && !chip.bubble && IsOverBag(Input.Pointer);
+        bool storing = dragged && !chip.bubble && IsTargetWith(InventoryNames, Input.Pointer);
         if (!storing || !session.MoveToInventory(chip))
         {
             result = session.MergeCheck(origin, storing ? null : target);
@@ -226,5 +231,22 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     {
         DraggedChip?.PutDown();
         (_held, targetSlot, bMouseMove, _aiming, matchEffect.Active) = (null, null, false, false, false);
+    }
+
+    private Node? Named(string name)
+    {
+        if (_named.TryGetValue(name, out var known) && !known.IsDestroyed)
+        {
+            return known;
+        }
+
+        _named.Remove(name);
+        if (Stage.Current.Root.Find(name) is not { } found)
+        {
+            return null;
+        }
+
+        _named[name] = found;
+        return found;
     }
 }
