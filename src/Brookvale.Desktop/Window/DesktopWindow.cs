@@ -84,6 +84,9 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Asks the window to close; safe on any thread.</summary>
     public void AskToClose() => _closeAsked = true;
 
+    /// <summary>Has the stage split each frame's processor time, without the driver's, by what spent it; see <see cref="Stage.Watch"/>.</summary>
+    public FrameWatch WatchFrames() => _stage.Watch = new FrameWatch(static () => FrameClock.ThreadCpu - FrameClock.DriverCpu);
+
     protected override void Initialize()
     {
         _start?.WindowIs(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
@@ -103,6 +106,7 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         _frameStart = FrameClock.Start();
+        _stage.Watch?.Begin();
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
@@ -114,6 +118,8 @@ public sealed class DesktopWindow : Xna.Game
             Sdl.SetIcon(Window.Handle, icon);
             _icon = null;
         }
+
+        _stage.Watch?.Mark("sound");
     }
 
     protected override bool BeginDraw()
@@ -130,6 +136,7 @@ public sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         _renderer!.Draw(_drawList);
+        _stage.Watch?.Mark("vertices");
         if (_isTidied)
         {
             // The first frame of a new screen: by now the finalizers have had what the tidy behind the curtain found of the screen
@@ -140,6 +147,7 @@ public sealed class DesktopWindow : Xna.Game
         Preload();
 
         (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
+        _stage.Watch?.Mark("after drawing");
     }
 
     protected override void EndDraw()
@@ -182,7 +190,9 @@ public sealed class DesktopWindow : Xna.Game
     private bool PrepareFrame()
     {
         _drawList.Collect(_stage);
+        _stage.Watch?.Mark("draw list");
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
+        _stage.Watch?.Mark("pictures and glyphs");
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
         if (!_isWarm)
         {

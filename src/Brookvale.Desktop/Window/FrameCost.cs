@@ -40,6 +40,9 @@ internal static unsafe partial class FrameClock
         s_driverCpu += ThreadCpu - start.Cpu;
     }
 
+    /// <summary>Processor time of the main thread in this frame's calls into the driver so far, in nanoseconds.</summary>
+    public static long DriverCpu => s_driverCpu;
+
     public static long BeginWait() => Stopwatch.GetTimestamp();
 
     public static void EndWait(long start) => s_waiting += Stopwatch.GetTimestamp() - start;

@@ -60,6 +60,9 @@ public sealed class Stage : IDisposable
     internal FrameTime Time { get; } = new();
     internal InputState Input { get; } = new();
     internal ComponentLoop Components { get; }
+
+    /// <summary>Where each frame's time goes, for a host that asks; it begins the frame and marks its own parts.</summary>
+    public FrameWatch? Watch { get; set; }
     internal Registry Registry { get; } = new();
     internal LayoutPass Layout { get; } = new();
     internal JobList Timers { get; } = new();
@@ -124,14 +127,21 @@ public sealed class Stage : IDisposable
         Time.Advance(delta);
         Input.Take(input);
         Components.StartPending();
+        Watch?.Mark("input");
         Pointer.Dispatch();
-        Components.Update();
+        Watch?.Mark("pointer");
+        Components.Update(Watch);
+        Watch?.Mark("components");
         Timers.Run();
         Routines.Run();
+        Watch?.Mark("timers and routines");
         Tweens.Run();
+        Watch?.Mark("tweens");
         Scenes.Advance();
         Components.StartPending();
+        Watch?.Mark("scenes and starts");
         Layout.Run();
+        Watch?.Mark("layout");
         if (Scenes.Active != _preloaded)
         {
             // What is switched on but out of sight, such as the rest of the village, is wanted long before it is panned to.
@@ -140,6 +150,7 @@ public sealed class Stage : IDisposable
         }
 
         Preferences.Save();
+        Watch?.Mark("preloads and save");
     }
 
     public void Resize(Vector2 screenSize)

@@ -39,6 +39,13 @@ public sealed class PointerRouter(Stage stage)
         return false;
     }
 
+    /// <summary>Whether one node outside the worlds catches the pointer at a screen point, covered or not; it alone is looked at.</summary>
+    public bool IsOverInterface(Node node, Vector2 point)
+    {
+        stage.Layout.Run();
+        return PointerWalk.Catches(node, stage.Root, point);
+    }
+
     /// <summary>The node whose events a press at a screen point raises: the topmost hit, or its nearest ancestor that listens.</summary>
     public Node? ReceiverAt(Vector2 point) => LineageAt(point).FirstOrDefault(static node => node.Handlers is not null);
 

@@ -71,6 +71,23 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
         return false;
     }
 
+    /// <summary>Whether that walk would find this one node catching the point: without walking the rest, only the way down to it.</summary>
+    public static bool Catches(Node node, Node root, Vector2 point) => Reaches(node, root, point, out var state) && Catches(node, state, point);
+
+    // Whether the walk from the root outside the worlds enters every node on the way down to this one, and this one, with its state there.
+    private static bool Reaches(Node node, Node root, Vector2 point, out DrawState state)
+    {
+        var above = DrawState.Screen;
+        if (node != root && (node.Parent is not { } parent || !Reaches(parent, root, point, out above)))
+        {
+            state = above;
+            return false;
+        }
+
+        state = above;
+        return node is not Space { Viewer: not Canvas.Lens } && Enters(node, above, point, cameras: null, out state);
+    }
+
     // Whether the point can fall on the node or on anything within it. The cameras seen through on the way are noted, if asked for.
     private static bool Enters(Node node, in DrawState above, Vector2 point, List<(Camera, Matrix3x2)>? cameras, out DrawState state)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brookvale.Engine;
 
 /// <summary>Starts and updates the running components, in the order they were enabled.</summary>
@@ -39,13 +41,15 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Update()
+    public void Update(FrameWatch? watch = null)
     {
         for (int i = 0, count = _updating.Count; i < count; i++)
         {
             if (_updating[i] is { IsRunning: true, IsStarted: true } component)
             {
+                long started = watch is null ? 0 : Stopwatch.GetTimestamp();
                 component.Update();
+                watch?.Updated(component, started);
             }
         }
 

@@ -78,11 +78,16 @@ public sealed class PointerTests
         public Node Leaf { get; }
         public Vector2 Point { get; }
 
-        /// <summary>What is hit, topmost first, what a press reaches, and whether the interface is under the point.</summary>
+        /// <summary>
+        /// What is hit, topmost first, what a press reaches, whether the interface is under the point, and whether the button is, asked
+        /// of the walk and of the way down to the button alone, which must agree.
+        /// </summary>
         public string Answer()
         {
             var router = _stage.Stage.Pointer;
-            return $"{string.Join(" > ", router.HitsAt(Point))}; {router.ReceiverAt(Point)}; {router.IsOverInterface(Point)}";
+            bool overButton = router.IsOverInterface(Point, node => node == Button);
+            Assert.Equal(overButton, router.IsOverInterface(Button, Point));
+            return $"{string.Join(" > ", router.HitsAt(Point))}; {router.ReceiverAt(Point)}; {router.IsOverInterface(Point)}; {overButton}";
         }
     }
 }

@@ -21,8 +21,10 @@ public static class FrameBench
         Allocation("idle board", session.Record(() => game.Wait(5)));
         game.Rehearsal.Wait(TimeSpan.FromMinutes(1));
         BenchVerb.Print($"the board's rehearsal on a copy, wall clock ({game.Rehearsal.Played})", game.Rehearsal.Took.TotalMilliseconds, "ms");
+        session.WatchFrames();
         var play = session.Record(() => Play(game));
         Percentiles("a full board in play", play);
+        FrameParts.PrintWorst("a full board in play", play, count: 10);
         Worst("merges and products", play);
         Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(1)]);
         Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));

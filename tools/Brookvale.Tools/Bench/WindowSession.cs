@@ -13,6 +13,7 @@ public sealed class WindowSession : IDisposable
     private readonly Workers _workers;
     private readonly DesktopWindow _window;
     private List<FrameRecord>? _recording;
+    private FrameWatch? _watch;
 
     public WindowSession()
     {
@@ -52,6 +53,9 @@ public sealed class WindowSession : IDisposable
         return frames;
     }
 
+    /// <summary>From now on each frame recorded carries where its time went.</summary>
+    public void WatchFrames() => _watch = _window.WatchFrames();
+
     public void Dispose()
     {
         _window.Dispose();
@@ -64,8 +68,9 @@ public sealed class WindowSession : IDisposable
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         _window.Steering = hands;
         _window.RunOneFrame();
-        _recording?.Add(new FrameRecord(_window.LastFrame, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _recording?.Add(new FrameRecord(_window.LastFrame, bytes, _watch is null ? null : FrameParts.Of(_watch)));
     }
 }
 
-public readonly record struct FrameRecord(FrameCost Cost, long Bytes);
+public readonly record struct FrameRecord(FrameCost Cost, long Bytes, FrameParts? Parts = null);

@@ -14,6 +14,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
 
     private readonly DropTarget _cells = new();
     private Node matchEffect = null!;
+    private readonly Dictionary<string, Node> _named = [];
     private Chip? _held;
     private Slot? targetSlot;
     private Vector2 pressPoint;
@@ -40,8 +41,19 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         ProjectParameters.main.cursor_disable_magnitude * Math.Min(Display.Height, Display.Width * Display.DesignSize.Y / Display.DesignSize.X);
 
     /// <summary>Whether an element of the interface of one of these names lies under a screen point, covered or not.</summary>
-    public static bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position) =>
-        Stage.Current.Pointer.IsOverInterface(position, hit => nameList.Contains(hit.Name));
+    /// <remarks>Each name's element is looked for once: a release then looks only at the way down to it, not through the whole interface.</remarks>
+    public bool IsTargetWith(IReadOnlyCollection<string> nameList, Vector2 position)
+    {
+        foreach (string name in nameList)
+        {
+            if (Named(name) is { } node && Stage.Current.Pointer.IsOverInterface(node, position))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsMoving() => bMouseMove;
 
@@ -219,5 +231,22 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     {
         DraggedChip?.PutDown();
         (_held, targetSlot, bMouseMove, _aiming, matchEffect.Active) = (null, null, false, false, false);
+    }
+
+    private Node? Named(string name)
+    {
+        if (_named.TryGetValue(name, out var known) && !known.IsDestroyed)
+        {
+            return known;
+        }
+
+        _named.Remove(name);
+        if (Stage.Current.Root.Find(name) is not { } found)
+        {
+            return null;
+        }
+
+        _named[name] = found;
+        return found;
     }
 }

@@ -1,0 +1,26 @@
+namespace Brookvale.Tools.Bench;
+
+/// <summary>Where one frame's processor time went, kept from the stage's watch once the frame is over.</summary>
+public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, double Ms)[] Components)
+{
+    private const int ComponentsShown = 3;
+
+    public static FrameParts Of(FrameWatch watch) => new(
+        [.. watch.Parts.Select(static part => (part.Part, part.Nanoseconds / 1e6))],
+        [.. watch.Components.Select(static kind => (kind.Key.Name, kind.Value / 1e6)).OrderByDescending(static kind => kind.Item2)]);
+
+    /// <summary>The board's worst frames of our own work, one line each: its parts above a hundredth of a millisecond, and the dearest components.</summary>
+    public static void PrintWorst(string what, List<FrameRecord> frames, int count)
+    {
+        Console.WriteLine($"where our work on the processor went in the {count} worst frames: {what}");
+        foreach (var frame in frames.Where(static frame => frame.Parts is not null).OrderByDescending(static frame => frame.Cost.OursOnCpu).Take(count))
+        {
+            var parts = frame.Parts!;
+            var steps = parts.Steps.Where(static step => step.Ms >= 0.01).Select(static step => Invariant($"{step.Part} {step.Ms:0.00}"));
+            var kinds = parts.Components.Take(ComponentsShown).Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.00}"));
+            Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}"));
+        }
+    }
+
+    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+}
