@@ -9,7 +9,7 @@ public static class FrameBench
 {
     private static readonly string[] Popups = ["Hud/Settings", "Hud/Level", "Hud/Energy", "Hud/Gold"];
 
-    public static void Run(WindowSession session)
+    public static void Run(WindowSession session, bool parts)
     {
         var game = session.Game;
         Allocation("idle village", session.Record(() => game.Wait(5)));
@@ -21,10 +21,18 @@ public static class FrameBench
         Allocation("idle board", session.Record(() => game.Wait(5)));
         game.Rehearsal.Wait(TimeSpan.FromMinutes(1));
         BenchVerb.Print($"the board's rehearsal on a copy, wall clock ({game.Rehearsal.Played})", game.Rehearsal.Took.TotalMilliseconds, "ms");
-        session.WatchFrames();
+        if (parts)
+        {
+            session.WatchFrames();
+        }
+
         var play = session.Record(() => Play(game));
         Percentiles("a full board in play", play);
-        FrameParts.PrintWorst("a full board in play", play, count: 10);
+        if (parts)
+        {
+            FrameParts.PrintWorst("a full board in play", play, count: 10);
+        }
+
         Worst("merges and products", play);
         Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(1)]);
         Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));
