@@ -163,12 +163,13 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 
     private void Request(Picture picture, Raster raster, int tile)
     {
-        var size = raster.Size;
-        raster.Ask(Math.Max(tile, 0));
+        // A picture drawn whole is the one part of its raster.
+        var (size, part) = (raster.Size, Math.Max(tile, 0));
+        raster.Ask(part);
         Pending++;
         if (start?.Take(picture, size, tile) is { } ahead)
         {
-            ahead.ContinueWith(drawn => _drawn.Add((raster, Math.Max(tile, 0), drawn.Result)), TaskScheduler.Default);
+            ahead.ContinueWith(drawn => _drawn.Add((raster, part, drawn.Result)), TaskScheduler.Default);
             return;
         }
 
@@ -181,7 +182,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             }
             finally
             {
-                _drawn.Add((raster, Math.Max(tile, 0), pixels));
+                _drawn.Add((raster, part, pixels));
             }
         });
     }
