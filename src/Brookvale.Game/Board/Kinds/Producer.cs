@@ -17,6 +17,9 @@ public abstract class Producer(Chip chip) : ChipLogic(chip)
     /// <summary>Rolls the item for a tap, or for a spawn of its own; none when its table has nothing.</summary>
     public abstract ItemKey? DrawProduct(bool isSelf);
 
+    /// <summary>What a tap may give.</summary>
+    public virtual IReadOnlyList<ItemKey> Products => [];
+
     protected void ShowCount(int count)
     {
         if (count != _shownCount)
