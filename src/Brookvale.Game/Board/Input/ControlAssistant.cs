@@ -56,6 +56,15 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         return false;
     }
 
+    /// <summary>Looks up the elements that a drop is checked against, as a board is built, so that the first drop need not search the interface.</summary>
+    public void FindDropTargets()
+    {
+        foreach (string name in InventoryNames)
+        {
+            Named(name);
+        }
+    }
+
     public bool IsMoving() => bMouseMove;
 
     /// <summary>The slot of the chip that the pointer holds.</summary>

@@ -44,7 +44,7 @@ public sealed class GameCursor : Component
         _foreseen = selected;
         if (selected is { logic: Producer producer })
         {
-            selected.View.Icon.Upcoming = [.. producer.Products.Select(ItemArt.Of).OfType<Picture>().Distinct()];
+            selected.View.Icon.Upcoming = producer.ProductPictures;
         }
     }
 
