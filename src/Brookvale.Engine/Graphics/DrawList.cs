@@ -16,7 +16,7 @@ public sealed class DrawList
     public int Count => _items.Count;
     public Vector2 ScreenSize { get; private set; }
 
-    /// <summary>The pictures that a pan or a scroll is about to bring in, as they would be drawn.</summary>
+    /// <summary>The pictures that a pan or a scroll is about to bring in, and those that a sprite may show next, as they would be drawn.</summary>
     public ReadOnlySpan<DrawItem> Nearby => CollectionsMarshal.AsSpan(_nearby);
 
     /// <summary>The screen and what lies near it, where pictures are made ready ahead.</summary>
@@ -57,6 +57,13 @@ public sealed class DrawList
         {
             _nearby.Add(item);
         }
+    }
+
+    /// <summary>Adds an item that is not drawn but made ready, as one near the screen is, wherever it lies.</summary>
+    internal void AddAhead(DrawItem item, in DrawState state)
+    {
+        (item.ToScreen, item.Sharpness, item.Clip) = (state.ToScreen, state.Sharpness, state.Clip);
+        _nearby.Add(item);
     }
 
     private void Visit(Node node, in DrawState above)

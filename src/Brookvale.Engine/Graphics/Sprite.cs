@@ -45,6 +45,12 @@ public class Sprite : Node
         }
     }
 
+    /// <summary>
+    /// Pictures that the sprite may show next, such as the item that a drop would make: while it is drawn, they are made ready at
+    /// the size that they would have in its place, and drawn nowhere.
+    /// </summary>
+    public IReadOnlyList<Picture> Upcoming { get; set; } = [];
+
     /// <summary>Multiplies the picture's colours. Children are not tinted.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
@@ -65,16 +71,34 @@ public class Sprite : Node
 
     internal override void Draw(DrawList list, in DrawState state)
     {
+        foreach (var next in Upcoming)
+        {
+            if (next != _picture)
+            {
+                list.AddAhead(Item(next), state);
+            }
+        }
+
         if (_picture is not { } picture)
         {
             return;
         }
 
+        var item = Item(picture);
+        list.Add(item, state);
+        if (Shine is > 0 and < 1)
+        {
+            DrawGleam(list, item, state);
+        }
+    }
+
+    private DrawItem Item(Picture picture)
+    {
         var rect = Rect;
         var scale = PictureScale(picture, rect.Size);
         var area = picture.IsSliced ? rect : Rect.Around(rect.Center, picture.Size * scale);
         float fill = Math.Clamp(Fill, 0, 1);
-        var item = new DrawItem
+        return new DrawItem
         {
             Picture = picture,
             Area = area,
@@ -83,11 +107,6 @@ public class Sprite : Node
             PictureScale = scale,
             Tint = Tint,
         };
-        list.Add(item, state);
-        if (Shine is > 0 and < 1)
-        {
-            DrawGleam(list, item, state);
-        }
     }
 
     // Three bands of added light, one inside the other, make a soft edge.

@@ -20,6 +20,9 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
     /// <summary>True once every manager has been given its saved state.</summary>
     public bool IsInitialized { get; private set; }
 
+    /// <summary>How many times play has gathered the live state to see whether it needs saving.</summary>
+    public int Looks { get; private set; }
+
     private static DataAssistantS Data => DataAssistantS.Instance;
 
     public bool IsStorePurchased(string name) => local_profile.IsStorePurchased(name);
@@ -117,10 +120,11 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
             return;
         }
 
+        Looks++;
         GatherLiveState();
         if (UserProfileUtils.DiffersFromDevice(local_profile))
         {
-            Write();
+            Write(isOnDevice: true);
         }
         else
         {
@@ -145,9 +149,9 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         }
     }
 
-    private void Write()
+    private void Write(bool isOnDevice = false)
     {
-        UserProfileUtils.WriteProfileOnDevice(local_profile);
+        UserProfileUtils.WriteProfileOnDevice(local_profile, isOnDevice);
         _schedule.Looked();
         TrackingAssistantS.Instance.SavePrefData();
         ReportCurrencies();

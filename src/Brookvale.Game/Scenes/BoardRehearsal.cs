@@ -4,8 +4,8 @@ using Brookvale.Platform;
 namespace Brookvale.Game.Scenes;
 
 /// <summary>
-/// The first merge and the first product of a process cost many times what later ones do, as the runtime loads and compiles
-/// what they use. At the first entry to the board this plays one of each, with the pointer, on a copy of the game that runs on
+/// The first merge, the first product and the first save in play of a process cost many times what later ones do, as the runtime
+/// loads and compiles what they use. At the first entry to the board this plays one of each, on a copy of the game that runs on
 /// another thread while the curtain is up: a stage of its own in a scratch folder, offline, with the last saved profile. Nothing
 /// of it reaches the game in play: not its save, its analytics, its sound, its chance or its quests.
 /// </summary>
@@ -73,4 +73,4 @@ public sealed class BoardRehearsal : IDisposable
 }
 
 /// <summary>What the board's rehearsal played on its copy of the game.</summary>
-public readonly record struct RehearsalPlay(bool Merged = false, bool Produced = false);
+public readonly record struct RehearsalPlay(bool Merged = false, bool Produced = false, bool Saved = false);

@@ -39,7 +39,7 @@ internal sealed class RehearsalCopy(StageOptions stage, PlatformOptions platform
             UIAssistant.main.SwitchViewToGame(GameModeKey.MAIN);
             if (StepUntil(() => SessionAssistant.main.isPlaying && !UIAssistant.main.IsInputBlocked, stopping))
             {
-                played = new RehearsalPlay(Merged: Merge(stopping), Produced: Produce(stopping));
+                played = new RehearsalPlay(Merged: Merge(stopping), Produced: Produce(stopping), Saved: Save(stopping));
             }
         }
 
@@ -114,6 +114,14 @@ internal sealed class RehearsalCopy(StageOptions stage, PlatformOptions platform
         }
 
         return StepFor(1, stopping) && Slot.all.Values.Count(static slot => slot.chip is not null) > before;
+    }
+
+    // A save in play, as a move's progress asks for it: it gathers the state, compares it with the device's copy and writes it.
+    private bool Save(Func<bool> stopping)
+    {
+        int looks = ProfileAssistant.main.Looks;
+        ProfileAssistant.main.SaveSoon();
+        return StepFor(0.1, stopping) && ProfileAssistant.main.Looks > looks;
     }
 
     private void Send(InputFrame hands)

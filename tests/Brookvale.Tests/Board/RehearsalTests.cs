@@ -58,7 +58,7 @@ public sealed class RehearsalTests
         if (rehearse)
         {
             Assert.True(game.Rehearsal.Wait(TimeSpan.FromSeconds(60)));
-            Assert.Equal(new RehearsalPlay(Merged: true, Produced: true), game.Rehearsal.Played);
+            Assert.Equal(new RehearsalPlay(Merged: true, Produced: true, Saved: true), game.Rehearsal.Played);
         }
 
         game.DragCell(3, 4, 4, 4);

@@ -1,5 +1,8 @@
+using System.Text.Json;
 using Brookvale.Driver.Bot;
 using Brookvale.Driver.Soak;
+using Brookvale.Game.Core;
+using Brookvale.Game.Profile;
 using Brookvale.Game.Quests;
 using static Brookvale.Game.Quests.TutorialTask;
 using static Brookvale.Tests.Board.BoardRig;
@@ -66,6 +69,21 @@ public sealed class KillTests
         Assert.Equal(saved, File.ReadAllBytes(SavePath(game)));
         AssertKillKeepsAll(game);
         Assert.Equal(["Fruit_02", "Wood_02"], game.EnterBoard().Cells.Select(static slot => slot.chip?.Item.ToString()).OfType<string>().Order());
+    }
+
+    // The choice between two copies of a save shows when each was written.
+    [Fact]
+    public void ASaveDuringPlayCarriesTheMomentOfItsWrite()
+    {
+        using var game = Play(Save().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_01"));
+        var preferences = game.Stage.Preferences;
+        string? board = preferences.Get(ProfileAssistant.keyFieldData);
+        game.DragCell(1, 1, 2, 2);
+        game.Wait(5);
+        game.WaitUntil(() => preferences.Get(ProfileAssistant.keyFieldData) != board, seconds: 30);
+
+        using var times = JsonDocument.Parse(preferences.Get(ProfileAssistant.keyTimeData)!);
+        Assert.Equal(TimeSpan.Zero, TimeText.Until(times.RootElement.GetProperty(nameof(TimeKey.LastSave)).GetString()));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private readonly Dictionary<string, Node> _named = [];
     private Chip? _held;
     private Slot? targetSlot;
+    private Chip? _foreseen;
     private Vector2 pressPoint;
 
     // A lifted chip looks for a target only once it has gone the drag threshold from the press, whichever cells it crosses on the way.
@@ -53,6 +54,15 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         }
 
         return false;
+    }
+
+    /// <summary>Looks up the elements that a drop is checked against, as a board is built, so that the first drop need not search the interface.</summary>
+    public void FindDropTargets()
+    {
+        foreach (string name in InventoryNames)
+        {
+            Named(name);
+        }
     }
 
     public bool IsMoving() => bMouseMove;
@@ -175,6 +185,24 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
         targetSlot = match ?? _cells.SlotAt(point);
         matchEffect.Active = match is not null;
         matchEffect.Position = match?.Node.WorldPosition ?? matchEffect.Position;
+        Foresee(match?.chip);
+    }
+
+    // The merge that a drop would make shows at once: the pictures of its item on the board and on the item card are made ready
+    // while the drag is held over its match, rather than waited for in the frame of the drop.
+    private void Foresee(Chip? match)
+    {
+        if (match == _foreseen)
+        {
+            return;
+        }
+
+        _foreseen?.View.Icon.Upcoming = [];
+        _foreseen = match;
+        var merged = match?.dataInfo?.Merge;
+        var picture = merged is { } item ? ItemArt.Of(item) : null;
+        match?.View.Icon.Upcoming = picture is null ? [] : [picture];
+        UIAssistant.MergeInSight.Raise(picture is null ? null : merged);
     }
 
     private void Release(Chip chip)
@@ -231,6 +259,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     {
         DraggedChip?.PutDown();
         (_held, targetSlot, bMouseMove, _aiming, matchEffect.Active) = (null, null, false, false, false);
+        Foresee(null);
     }
 
     private Node? Named(string name)

@@ -36,6 +36,7 @@ public sealed partial class DescriptionCard(DescriptionCardLayout ui, View scree
     protected override void OnCreate()
     {
         UIAssistant.UpdateDescription.Listen(this, Select);
+        UIAssistant.MergeInSight.Listen(this, item => ui.Foresee(item is { } merged ? ItemArt.Of(merged) : null));
         screen.Shown += UpdateDescription;
         ListenForActions();
     }

@@ -67,6 +67,9 @@ public sealed class DescriptionCardLayout : Sprite
         (picture is null ? _prompt : _description).Text = description;
     }
 
+    /// <summary>Has the picture of an item that the card may show next made ready at the card's size; none for nothing.</summary>
+    public void Foresee(Picture? picture) => _picture.Upcoming = picture is null ? [] : [picture];
+
     public void ShowTime(string? time) => (_timer.Active, _time.Text) = (time is not null, time ?? "");
 
     public void FitTextToButtons()

@@ -21,6 +21,8 @@ public sealed class ChestChip(Chip chip) : Producer(chip)
     public override ItemKey? DrawProduct(bool isSelf) =>
         productData is null ? null : UserProfile.Current.PopFirstNeedProduct(chip.chipType) ?? productData.DrawProduct();
 
+    public override IReadOnlyList<ItemKey> Products => productData?.Items ?? [];
+
     public override void UpdateChip()
     {
         if (GenCount <= 0)

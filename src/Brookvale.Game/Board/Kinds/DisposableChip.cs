@@ -13,6 +13,8 @@ public sealed class DisposableChip(Chip chip) : Producer(chip)
 
     public override ItemKey? DrawProduct(bool isSelf) => productData.DrawProduct();
 
+    public override IReadOnlyList<ItemKey> Products => productData.Items;
+
     public override void UpdateChip()
     {
         if (GenCount <= 0)

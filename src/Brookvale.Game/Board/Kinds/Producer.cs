@@ -8,6 +8,7 @@ namespace Brookvale.Game.Board;
 public abstract class Producer(Chip chip) : ChipLogic(chip)
 {
     private int _shownCount;
+    private List<Picture>? _productPictures;
 
     /// <summary>Whether its products arrive webbed.</summary>
     public virtual bool WebsProducts => false;
@@ -16,6 +17,30 @@ public abstract class Producer(Chip chip) : ChipLogic(chip)
 
     /// <summary>Rolls the item for a tap, or for a spawn of its own; none when its table has nothing.</summary>
     public abstract ItemKey? DrawProduct(bool isSelf);
+
+    /// <summary>What a tap may give.</summary>
+    public virtual IReadOnlyList<ItemKey> Products => [];
+
+    /// <summary>The pictures of what a tap may give, each once.</summary>
+    public IReadOnlyList<Picture> ProductPictures
+    {
+        get
+        {
+            if (_productPictures is null)
+            {
+                _productPictures = [];
+                foreach (var item in Products)
+                {
+                    if (ItemArt.Of(item) is { } picture && !_productPictures.Contains(picture))
+                    {
+                        _productPictures.Add(picture);
+                    }
+                }
+            }
+
+            return _productPictures;
+        }
+    }
 
     protected void ShowCount(int count)
     {

@@ -21,6 +21,8 @@ public class ReachingChip(Chip chip) : Producer(chip)
     public override ItemKey? DrawProduct(bool isSelf) =>
         TutorialScript.IsRunning ? TutorialScript.Product(given: Taps.Record.MaxAmount - GenCount) : TableFor(isSelf).DrawProduct();
 
+    public override IReadOnlyList<ItemKey> Products => Taps.Record.Items;
+
     public override void UpdateChip()
     {
         Taps.FillIfNew();

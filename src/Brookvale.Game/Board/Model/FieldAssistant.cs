@@ -94,6 +94,7 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
         ProfileAssistant.main.UpdateQuest(updateFieldData: profile.customSlots.Count == 0, mode);
         session.EventCounter();
         session.StartSession();
+        ControlAssistant.main.FindDropTargets();
     }
 
     private IEnumerator<Wait> CreateField(LevelProfile profile)

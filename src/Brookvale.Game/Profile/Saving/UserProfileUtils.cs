@@ -64,10 +64,19 @@ public static class UserProfileUtils
         return profile;
     }
 
-    public static void WriteProfileOnDevice(UserProfile profile)
+    /// <param name="isOnDevice">Whether all of it has just been put on the device by <see cref="DiffersFromDevice"/>: only the moment of the save is then new.</param>
+    public static void WriteProfileOnDevice(UserProfile profile, bool isOnDevice = false)
     {
         profile.SetTimeData(TimeKey.LastSave, TimeText.Now);
-        PutOnDevice(profile);
+        if (isOnDevice)
+        {
+            PutTimes(profile);
+        }
+        else
+        {
+            PutOnDevice(profile);
+        }
+
         VantryPrefs.Save();
     }
 
@@ -97,7 +106,7 @@ public static class UserProfileUtils
         SaveWriter.Map(keyPurchasedDeco, profile.purchased_deco, SaveWriter.Number);
         SaveWriter.MapOfLists(keyNeedProduct, profile.needProduct, (json, item) => json.WriteStringValue(item.ToString()));
         VantryPrefs.SetString(keyTutorialStep, profile.tutorial_step);
-        SaveWriter.Map(keyTimeData, profile.timeData, SaveWriter.Text);
+        PutTimes(profile);
         VantryPrefs.SetInt(keyEnergyBoosterAdLimit, profile.energy_booster_ad_limit);
         VantryPrefs.SetInt(keyFreeEnergyAdLimit, profile.free_energy_ad_limit);
         VantryPrefs.SetInt(keyFreeEnergyCostJewel, profile.free_energy_cost_jewel);
@@ -111,6 +120,8 @@ public static class UserProfileUtils
         VantryPrefs.SetBool(keyRetentionDay7, profile.logged_retention_day7);
         VantryPrefs.SetBool(keyLongClickComplete, profile.longClick_complete);
     }
+
+    private static void PutTimes(UserProfile profile) => SaveWriter.Map(keyTimeData, profile.timeData, SaveWriter.Text);
 
     /// <summary>
     /// The tutorial holds the generator and the store back until it sees the very items and quests that it expects.

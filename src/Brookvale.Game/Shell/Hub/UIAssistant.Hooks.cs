@@ -13,6 +13,9 @@ public sealed partial class UIAssistant
     /// <summary>The selected chip, or none.</summary>
     public static Hook<Chip?> UpdateDescription => Shared.UpdateDescription;
 
+    /// <summary>The item that dropping the dragged chip would make, or none: the item card has its picture made ready.</summary>
+    public static Hook<ItemKey?> MergeInSight => Shared.MergeInSight;
+
     public static Hook DescriptionSellConfirm => Shared.DescriptionSellConfirm;
     public static Hook DescriptionOpenChest => Shared.DescriptionOpenChest;
     public static Hook<MissionContainerView.UpdateType> MissionUpdate => Shared.MissionUpdate;
@@ -43,6 +46,7 @@ public sealed partial class UIAssistant
         public Hook InventoryUpdate { get; } = new();
         public Hook<ItemKey> UpdateTechTree { get; } = new();
         public Hook<Chip?> UpdateDescription { get; } = new();
+        public Hook<ItemKey?> MergeInSight { get; } = new();
         public Hook DescriptionSellConfirm { get; } = new();
         public Hook DescriptionOpenChest { get; } = new();
         public Hook<MissionContainerView.UpdateType> MissionUpdate { get; } = new();
