@@ -10,7 +10,7 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private const int BackgroundCollectionPatience = 1000; // ms
+    private static readonly TimeSpan BackgroundCollectionPatience = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
@@ -43,6 +43,7 @@ public sealed class DesktopWindow : Xna.Game
     private float _delta;
     private long _drawnWhenReturned;
     private volatile bool _closeAsked;
+    private volatile AwaitedCollection? _awaitedCollection;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
@@ -164,6 +165,7 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         ReturnWhatDrawingLeft();
+        ReturnWhatCollectionLeft();
         if (_isCompactionAsked && _isReady)
         {
             // Right after a frame went on screen, so that the pause falls in the time the frame would wait for its turn anyway.
@@ -235,14 +237,20 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
-        long last = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        for (int waited = 0; waited < BackgroundCollectionPatience && GC.GetGCMemoryInfo(GCKind.Background).Index == last; waited++)
-        {
-            Thread.Sleep(1);
-        }
+    }
 
-        ReturnFreedMemory();
+    // Looked at after each frame while a background collection is under way, which is over within a second: the worker that asked
+    // for it is not held up meanwhile.
+    private void ReturnWhatCollectionLeft()
+    {
+        if (_awaitedCollection is { } awaited
+            && (GC.GetGCMemoryInfo(GCKind.Background).Index != awaited.Index || Stopwatch.GetElapsedTime(awaited.Since) > BackgroundCollectionPatience)
+            && Interlocked.CompareExchange(ref _awaitedCollection, null, awaited) == awaited)
+        {
+            _workers.WhenIdle(ReturnFreedMemory);
+        }
     }
 
     // On a worker. The C heaps' free pages are given back once the finalizers have let go of the native memory of what the last
@@ -297,4 +305,7 @@ public sealed class DesktopWindow : Xna.Game
             });
         }
     }
+
+    /// <param name="Index">The last background collection's before it was asked for.</param>
+    private sealed record AwaitedCollection(long Index, long Since);
 }
