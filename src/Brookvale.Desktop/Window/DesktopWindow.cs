@@ -17,6 +17,9 @@ public sealed class DesktopWindow : Xna.Game
     // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
     private const long DrawnBeforeReturning = 32L << 20;
 
+    // A part of a picture taken in costs a fraction of this, making a page of the atlas a little more: what would start later is left.
+    private static readonly TimeSpan UploadMargin = TimeSpan.FromMilliseconds(1);
+
     // Most calls to the services on this computer are answered within this.
     private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
 
@@ -28,6 +31,8 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private readonly Action<TimeSpan> _settle;
+    private readonly Action<TimeSpan> _takeDrawn;
     private Stage _stage = null!;
     private Renderer? _renderer;
     private AudioOutput? _audio;
@@ -57,6 +62,7 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         (_opened, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
+        (_settle, _takeDrawn) = (Settle, TakeDrawn);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -273,7 +279,11 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
-    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? null : Settle);
+    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? _takeDrawn : _settle);
+
+    // Once the game is playable, what is left of the time until the next frame takes in pictures drawn meanwhile: left to the frames'
+    // own share, a zoom's new sizes would keep tens of megabytes of drawn pixels waiting for their turn.
+    private void TakeDrawn(TimeSpan time) => _renderer?.TakeDrawn(time - UploadMargin);
 
     // Until the game is playable, an answer that comes while the window waits for the next frame, or soon after a late one, is taken up
     // at once: a chain of calls then goes on as fast as they are answered, not a frame a call.
