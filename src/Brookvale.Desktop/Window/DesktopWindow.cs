@@ -82,6 +82,9 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
 
+    /// <summary>The bytes of the textures that the pictures and glyphs are drawn from.</summary>
+    public long AtlasBytes => _renderer?.AtlasBytes ?? 0;
+
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 
