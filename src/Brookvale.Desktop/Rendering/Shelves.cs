@@ -12,6 +12,7 @@ public sealed class Shelves(int width, int height)
 
     private readonly List<Shelf> _shelves = [];
     private int _top;
+    private (long Frame, long Bytes) _busy = (-1, 0);
 
     public int Width => width;
     public int Height => height;
@@ -48,8 +49,25 @@ public sealed class Shelves(int width, int height)
         return reuse && TakeBack(high, frame) is { } taken ? taken.Put(0, wanted, high, frame) : null;
     }
 
-    /// <summary>The bytes of the spots drawn within the last few frames, or still being filled.</summary>
-    public long BusyBytes(long frame) => Spots.Where(spot => !spot.IsIdle(frame)).Sum(static spot => 4L * spot.Width * spot.Height);
+    /// <summary>The bytes of the spots drawn within the last few frames, or still being filled: counted once a frame, as the atlas asks often.</summary>
+    public long BusyBytes(long frame)
+    {
+        if (_busy.Frame != frame)
+        {
+            long bytes = 0;
+            foreach (var shelf in _shelves)
+            {
+                foreach (var spot in shelf.Spots)
+                {
+                    bytes += spot.IsIdle(frame) ? 0 : 4L * spot.Width * spot.Height;
+                }
+            }
+
+            _busy = (frame, bytes);
+        }
+
+        return _busy.Bytes;
+    }
 
     private Shelf? TakeBack(int high, long frame)
     {
