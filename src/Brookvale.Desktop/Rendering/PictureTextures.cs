@@ -35,10 +35,11 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         {
             if (!raster.IsTiled && raster.Regions[0] is { } region)
             {
-                // A picture on a page that is being drained is drawn again, and the old pixels stand in until the new are in.
+                // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
+                // until the new are in.
                 if (region.IsMoving && raster.Size == size && raster.IsFinished)
                 {
-                    Request(picture, raster, PictureTiles.Whole);
+                    Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }
 
                 region.Use(atlas.Frame);
@@ -172,7 +173,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         return taken;
     }
 
-    private void Request(Picture picture, Raster raster, int tile)
+    private void Request(Picture picture, Raster raster, int tile, bool isMove = false)
     {
         // A picture drawn whole is the one part of its raster.
         var (size, part) = (raster.Size, Math.Max(tile, 0));
@@ -184,7 +185,8 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             return;
         }
 
-        workers.Now(() =>
+        Action<Action> queue = isMove ? workers.Soon : workers.Now;
+        queue(() =>
         {
             Pixels? pixels = null;
             try

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>Takes pictures drawn in the background into the atlas for about a while, without waiting for more.</summary>
+    /// <summary>Takes pictures drawn in the background into the atlas for about the time given, without waiting for more.</summary>
     public void TakeDrawn(TimeSpan time) => _pictures.TakeDrawn(time);
 
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
