@@ -11,7 +11,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 {
     private const float LargestSide = 4000;
 
-    private readonly Dictionary<Picture, List<Raster>> _rasters = [];
+    private readonly Dictionary<Picture, Kept> _kept = [];
     private readonly BlockingCollection<(Raster Raster, int Part, Pixels? Pixels)> _drawn = [];
     private readonly List<int> _tiles = [];
     private (Raster Raster, int Part, Upload? Upload)? _arriving;
@@ -22,35 +22,40 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
     public long DrawnBytes { get; private set; }
 
-    /// <summary>Whether an item's picture is drawn in tiles: one that is large and drawn plainly, neither sliced nor swept.</summary>
-    public static bool IsTiled(in DrawItem item) =>
-        item.Sweep >= 1 && item.Picture is { IsSliced: false } && PictureTiles.IsTiled(Fit(item.PicturePixels));
+    /// <summary>The size in whole pixels that a picture is drawn at, for the size it has on screen.</summary>
+    public static Vector2 Fit(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
 
-    /// <summary>The best there is of a picture drawn whole, asking for the right size if need be. None while its first size is being drawn.</summary>
-    public AtlasRegion? Get(Picture picture, Vector2 pixels)
+    /// <summary>Whether an item's picture, drawn at a size, is drawn in tiles: one that is large and drawn plainly, neither sliced nor swept.</summary>
+    public static bool IsTiled(in DrawItem item, Vector2 size) => item.Sweep >= 1 && item.Picture is { IsSliced: false } && PictureTiles.IsTiled(size);
+
+    /// <summary>The best there is of a picture drawn whole, asking for a size if need be. None while its first size is being drawn.</summary>
+    public AtlasRegion? Get(Picture picture, Vector2 size)
     {
-        var size = Fit(pixels);
-        AtlasRegion? best = null;
         foreach (var raster in Sizes(picture, size, tiled: false))
         {
             if (!raster.IsTiled && raster.Regions[0] is { } region)
             {
-                best = region;
-                break;
+                // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
+                // until the new are in.
+                if (region.IsMoving && raster.Size == size && raster.IsFinished)
+                {
+                    Request(picture, raster, PictureTiles.Whole, isMove: true);
+                }
+
+                region.Use(atlas.Frame);
+                return region;
             }
         }
 
-        best?.Page.LastUsed = atlas.Frame;
-        return best;
+        return null;
     }
 
     /// <summary>
-    /// The sizes there are of an item's picture, the nearest first, having the tiles of the right size drawn that lie within a
+    /// The sizes there are of an item's picture, the nearest to a size first, having the tiles of that size drawn that lie within a
     /// rectangle of the screen.
     /// </summary>
-    public List<Raster> GetTiled(in DrawItem item, Rect near)
+    public List<Raster> GetTiled(in DrawItem item, Vector2 size, Rect near)
     {
-        var size = Fit(item.PicturePixels);
         var rasters = Sizes(item.Picture!, size, tiled: true);
         if (rasters is [{ IsTiled: true } wanted, ..] && wanted.Size == size)
         {
@@ -60,7 +65,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             {
                 if (wanted.Regions[tile] is { } region)
                 {
-                    region.Page.LastUsed = atlas.Frame;
+                    region.Use(atlas.Frame);
                 }
                 else if (!wanted.IsAsked(tile))
                 {
@@ -95,6 +100,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
                         workers.Now(upload.Pixels.Dispose);
                     }
 
+                    upload?.Region.Use(atlas.Frame);
                     raster.Arrive(part, upload?.Region);
                     _arriving = null;
                     Pending--;
@@ -112,16 +118,15 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         }
     }
 
-    private static Vector2 Fit(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
-
     /// <summary>The sizes of a picture that are kept, the nearest to a size first, asking for that size if need be.</summary>
     private List<Raster> Sizes(Picture picture, Vector2 size, bool tiled)
     {
-        if (!_rasters.TryGetValue(picture, out var rasters))
+        if (!_kept.TryGetValue(picture, out var kept))
         {
-            _rasters[picture] = rasters = [];
+            _kept[picture] = kept = new Kept();
         }
 
+        var rasters = kept.Rasters;
         bool busy = false;
         rasters.RemoveAll(static raster => !raster.ForgetRetired());
         foreach (var raster in rasters)
@@ -134,13 +139,20 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         {
             var raster = new Raster(size, tiled);
             rasters.Add(raster);
+            kept.SortedFor = null;
             if (!tiled)
             {
                 Request(picture, raster, PictureTiles.Whole);
             }
         }
 
-        // Insertion sort: a picture has a size or two.
+        if (kept.SortedFor == size)
+        {
+            return rasters;
+        }
+
+        // Insertion sort: a picture has a size or two. Forgetting a size leaves the others in their order.
+        kept.SortedFor = size;
         for (int i = 1; i < rasters.Count; i++)
         {
             for (int j = i; j > 0 && Vector2.DistanceSquared(rasters[j].Size, size) < Vector2.DistanceSquared(rasters[j - 1].Size, size); j--)
@@ -161,7 +173,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         return taken;
     }
 
-    private void Request(Picture picture, Raster raster, int tile)
+    private void Request(Picture picture, Raster raster, int tile, bool isMove = false)
     {
         // A picture drawn whole is the one part of its raster.
         var (size, part) = (raster.Size, Math.Max(tile, 0));
@@ -173,7 +185,8 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             return;
         }
 
-        workers.Now(() =>
+        Action<Action> queue = isMove ? workers.Soon : workers.Now;
+        queue(() =>
         {
             Pixels? pixels = null;
             try
@@ -187,8 +200,15 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         });
     }
 
+    /// <summary>The sizes kept of a picture, and the size that they were last put in order for.</summary>
+    private sealed class Kept
+    {
+        public List<Raster> Rasters { get; } = [];
+        public Vector2? SortedFor { get; set; }
+    }
+
     private readonly struct MarkUsed(long frame) : IFoundPart
     {
-        public void Found(AtlasRegion region, Rect held, Rect piece) => region.Page.LastUsed = frame;
+        public void Found(AtlasRegion region, Rect held, Rect piece) => region.Use(frame);
     }
 }

@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Every picture asked for so far is there at its right size.</summary>
     public bool IsIdle => _pictures.Pending == 0;
 
+    /// <summary>The bytes of the atlas's textures.</summary>
+    public long AtlasBytes => _atlas.Bytes;
+
     /// <summary>The bytes of all the pictures drawn so far.</summary>
     public long DrawnBytes => _pictures.DrawnBytes;
 
@@ -47,18 +50,14 @@ public sealed class Renderer : IDisposable
 
         foreach (ref readonly var item in list.Nearby)
         {
-            if (PictureTextures.IsTiled(item))
-            {
-                _pictures.GetTiled(item, list.Surroundings);
-            }
-            else
-            {
-                _pictures.Get(item.Picture!, item.PicturePixels);
-            }
+            Find(item, list.Surroundings);
         }
 
         return true;
     }
+
+    /// <summary>Takes pictures drawn in the background into the atlas for about the time given, without waiting for more.</summary>
+    public void TakeDrawn(TimeSpan time) => _pictures.TakeDrawn(time);
 
     /// <summary>Draws the list that was last prepared, leaving out what is still missing.</summary>
     public void Draw(DrawList list)
@@ -109,24 +108,19 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (item.Picture is null)
-            {
-                _found.Add(default);
-            }
-            else if (PictureTextures.IsTiled(item))
-            {
-                var tiled = _pictures.GetTiled(item, list.Surroundings);
-                _found.Add((null, tiled));
-                complete &= _pictures.Covers(item, tiled);
-            }
-            else
-            {
-                _found.Add((_pictures.Get(item.Picture, item.PicturePixels), null));
-                complete &= _found[i].Whole is not null;
-            }
+            var found = item.Picture is null ? default : Find(item, list.Surroundings);
+            _found.Add(found);
+            complete &= item.Picture is null || (found.Tiled is { } tiled ? _pictures.Covers(item, tiled) : found.Whole is not null);
         }
 
         return complete;
+    }
+
+    /// <summary>What an item's picture is drawn from, whole or in tiles, asking for the size it shows at and for the tiles near the screen.</summary>
+    private (AtlasRegion? Whole, List<Raster>? Tiled) Find(in DrawItem item, Rect near)
+    {
+        var size = PictureTextures.Fit(item.PicturePixels);
+        return PictureTextures.IsTiled(item, size) ? (null, _pictures.GetTiled(item, size, near)) : (_pictures.Get(item.Picture!, size), null);
     }
 
     private void DrawPlain(in DrawItem item)
@@ -138,12 +132,12 @@ public sealed class Renderer : IDisposable
 
     private AtlasRegion White()
     {
-        if (_white is not { IsLive: true })
+        if (_white is not { IsLive: true, IsMoving: false })
         {
             _white = _atlas.Add(new Pixels(4, 4, static canvas => canvas.Clear(SKColors.White))).Finish();
         }
 
-        _white.Page.LastUsed = _atlas.Frame;
+        _white.Use(_atlas.Frame);
         return _white;
     }
 }

@@ -71,7 +71,7 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
             }
 
             _asked.Remove(done.Key);
-            if (done.Pixels is null || (_glyphs.TryGetValue(done.Key, out var drawn) && drawn.Region.IsLive))
+            if (done.Pixels is null || (_glyphs.TryGetValue(done.Key, out var drawn) && drawn.Region is { IsLive: true, IsMoving: false }))
             {
                 done.Pixels?.Dispose();
             }
@@ -152,7 +152,7 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
 
     private void Ask(GlyphKey key)
     {
-        if ((!_glyphs.TryGetValue(key, out var glyph) || !glyph.Region.IsLive) && _asked.Add(key))
+        if ((!_glyphs.TryGetValue(key, out var glyph) || glyph.Region is not { IsLive: true, IsMoving: false }) && _asked.Add(key))
         {
             workers.Now(() =>
             {
@@ -169,7 +169,8 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
         }
     }
 
-    // A glyph that was not asked for ahead, or could not be rasterised there, is rasterised here.
+    // A glyph that was not asked for ahead, or could not be rasterised there, is rasterised here. One on a page that is being drained
+    // is drawn from there until it has been rasterised again in the background, as a text that stands still asks for nothing.
     private Glyph Get(GlyphKey key)
     {
         if (!_glyphs.TryGetValue(key, out var glyph) || !glyph.Region.IsLive)
@@ -177,8 +178,12 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
             var (pixels, box) = Rasterise(key);
             _glyphs[key] = glyph = new Glyph(atlas.Add(pixels).Finish(), box);
         }
+        else if (glyph.Region.IsMoving)
+        {
+            Ask(key);
+        }
 
-        glyph.Region.Page.LastUsed = atlas.Frame;
+        glyph.Region.Use(atlas.Frame);
         return glyph;
     }
 

@@ -4,7 +4,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Brookvale.Desktop;
 
 /// <summary>Pixels on their way into their place in the atlas, a strip at a time so that a large picture can take several frames.</summary>
-internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
+internal sealed class Upload(Pixels pixels, AtlasRegion region)
 {
     private const int StripBytes = 1 << 17;
     private int _row;
@@ -24,13 +24,14 @@ internal sealed class Upload(Pixels pixels, AtlasRegion region, int x, int y)
             byte[] strip = ArrayPool<byte>.Shared.Rent(StripBytes);
             bitmap.GetPixelSpan().Slice(_row * bitmap.RowBytes, rows * bitmap.RowBytes).CopyTo(strip);
             var driver = FrameClock.BeginDriver();
-            region.Page.Texture.SetData(0, new Rectangle(x, y + _row, bitmap.Width, rows), strip, 0, rows * bitmap.RowBytes);
+            region.Page.Texture.SetData(0, new Rectangle(region.Spot.X, region.Spot.Y + _row, bitmap.Width, rows), strip, 0, rows * bitmap.RowBytes);
             FrameClock.EndDriver(driver);
             ArrayPool<byte>.Shared.Return(strip);
         }
 
         _row += rows;
-        return _row >= bitmap.Height;
+        region.Spot.IsFilling = _row < bitmap.Height;
+        return !region.Spot.IsFilling;
     }
 
     /// <summary>Sends all that is left, and lets the pixels go.</summary>

@@ -10,12 +10,15 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private const int BackgroundCollectionPatience = 1000; // ms
+    private static readonly TimeSpan BackgroundCollectionPatience = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
     // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
     private const long DrawnBeforeReturning = 32L << 20;
+
+    // A part of a picture taken in costs a fraction of this, making a page of the atlas a little more: what would start later is left.
+    private static readonly TimeSpan UploadMargin = TimeSpan.FromMilliseconds(1);
 
     // Most calls to the services on this computer are answered within this.
     private static readonly TimeSpan LeastSettling = TimeSpan.FromMilliseconds(2);
@@ -28,6 +31,8 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private readonly Action<TimeSpan> _settle;
+    private readonly Action<TimeSpan> _takeDrawn;
     private Stage _stage = null!;
     private Renderer? _renderer;
     private AudioOutput? _audio;
@@ -43,6 +48,7 @@ public sealed class DesktopWindow : Xna.Game
     private float _delta;
     private long _drawnWhenReturned;
     private volatile bool _closeAsked;
+    private volatile AwaitedCollection? _awaitedCollection;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
@@ -56,6 +62,7 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         (_opened, _art, _workers, _isPlayable, _start) = (stage, art, workers, isPlayable, start);
+        (_settle, _takeDrawn) = (Settle, TakeDrawn);
         int tallest = Math.Clamp(Sdl.UsableHeight - TitleBarRoom, 480, 1920) / 16 * 16;
         var (width, height) = size ?? (tallest * 9 / 16, tallest);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -74,6 +81,9 @@ public sealed class DesktopWindow : Xna.Game
 
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
+
+    /// <summary>The bytes of the textures that the pictures and glyphs are drawn from.</summary>
+    public long AtlasBytes => _renderer?.AtlasBytes ?? 0;
 
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
@@ -164,6 +174,7 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         ReturnWhatDrawingLeft();
+        ReturnWhatCollectionLeft();
         if (_isCompactionAsked && _isReady)
         {
             // Right after a frame went on screen, so that the pause falls in the time the frame would wait for its turn anyway.
@@ -235,14 +246,20 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
-        long last = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        for (int waited = 0; waited < BackgroundCollectionPatience && GC.GetGCMemoryInfo(GCKind.Background).Index == last; waited++)
-        {
-            Thread.Sleep(1);
-        }
+    }
 
-        ReturnFreedMemory();
+    // Looked at after each frame while a background collection is under way, which is over within a second: the worker that asked
+    // for it is not held up meanwhile.
+    private void ReturnWhatCollectionLeft()
+    {
+        if (_awaitedCollection is { } awaited
+            && (GC.GetGCMemoryInfo(GCKind.Background).Index != awaited.Index || Stopwatch.GetElapsedTime(awaited.Since) > BackgroundCollectionPatience)
+            && Interlocked.CompareExchange(ref _awaitedCollection, null, awaited) == awaited)
+        {
+            _workers.WhenIdle(ReturnFreedMemory);
+        }
     }
 
     // On a worker. The C heaps' free pages are given back once the finalizers have let go of the native memory of what the last
@@ -265,7 +282,11 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // After the frame and before the events are read, so that the next frame has the newest pointer.
-    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? null : Settle);
+    private void Pace() => _delta = _pacer.Await(_events.IsMinimised ? MinimisedFrameRate : _stage.TargetFrameRate, _isReady ? _takeDrawn : _settle);
+
+    // Once the game is playable, what is left of the time until the next frame takes in pictures drawn meanwhile: left to the frames'
+    // own share, a zoom's new sizes would keep tens of megabytes of drawn pixels waiting for their turn.
+    private void TakeDrawn(TimeSpan time) => _renderer?.TakeDrawn(time - UploadMargin);
 
     // Until the game is playable, an answer that comes while the window waits for the next frame, or soon after a late one, is taken up
     // at once: a chain of calls then goes on as fast as they are answered, not a frame a call.
@@ -297,4 +318,7 @@ public sealed class DesktopWindow : Xna.Game
             });
         }
     }
+
+    /// <param name="Index">The last background collection's before it was asked for.</param>
+    private sealed record AwaitedCollection(long Index, long Since);
 }

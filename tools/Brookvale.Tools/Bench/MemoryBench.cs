@@ -12,6 +12,7 @@ public static class MemoryBench
     public static void Run(WindowSession session)
     {
         var game = session.Game;
+        void Print(string when) => PrintMemory(session, when);
         Print("finished village");
         var zoom = session.Record(() => ZoomFully(game));
         Print("after zooming fully out and in");
@@ -60,9 +61,10 @@ public static class MemoryBench
         return (int)(DecorationCamera.main.View.Width * 1000);
     }
 
-    private static void Print(string when)
+    private static void PrintMemory(WindowSession session, string when)
     {
         BenchVerb.Print($"resident memory: {when}", Environment.WorkingSet / Megabyte, "MB");
         BenchVerb.Print("  of which the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+        BenchVerb.Print("  of which the atlas's textures", session.AtlasBytes / Megabyte, "MB");
     }
 }

@@ -29,6 +29,9 @@ public sealed class WindowSession : IDisposable
 
     public HeadlessGame Game { get; }
 
+    /// <summary>The bytes of the textures that the window draws pictures and glyphs from.</summary>
+    public long AtlasBytes => _window.AtlasBytes;
+
     /// <summary>Every quest done, and a board with only its top row free: generators below it, then pairs that can be merged.</summary>
     public static SaveFile FinishedVillage()
     {

@@ -1,0 +1,194 @@
+namespace Brookvale.Desktop;
+
+/// <summary>
+/// Packs rectangles into a page shelf by shelf, from the top down. Once the page is full, a run of shelves on which nothing has
+/// been drawn for a while can be taken back and packed again: what lay there is told that it is gone before anything else is put
+/// in its place.
+/// </summary>
+public sealed class Shelves(int width, int height)
+{
+    /// <summary>A spot is idle once it has not been drawn for this many frames.</summary>
+    public const int IdleFrames = 10;
+
+    private readonly List<Shelf> _shelves = [];
+    private int _top;
+    private (long Frame, long Bytes) _busy = (-1, 0);
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>The spots that hold what was put there.</summary>
+    public IEnumerable<Spot> Spots => _shelves.SelectMany(static shelf => shelf.Spots);
+
+    /// <summary>
+    /// Finds room for a rectangle: on a shelf of about its height, or on a new one. With <paramref name="reuse"/>, when there is
+    /// neither, idle spots on a shelf of about its height are taken back, or else the fewest rows of idle shelves that hold it.
+    /// None when the page has no room.
+    /// </summary>
+    public Spot? Reserve(int wanted, int high, long frame, bool reuse = false)
+    {
+        foreach (bool takingBack in reuse ? [false, true] : (bool[])[false])
+        {
+            foreach (var shelf in _shelves)
+            {
+                if (shelf.Height >= high && shelf.Height <= high * 1.3f + 6 && shelf.Room(wanted, takingBack ? frame : null) is { } x)
+                {
+                    return shelf.Put(x, wanted, high, frame);
+                }
+            }
+
+            if (!takingBack && _top + high <= height)
+            {
+                var shelf = new Shelf(_top, Math.Min(high + high / 8, height - _top), width);
+                _shelves.Add(shelf);
+                _top += shelf.Height;
+                return shelf.Put(0, wanted, high, frame);
+            }
+        }
+
+        return reuse && TakeBack(high, frame) is { } taken ? taken.Put(0, wanted, high, frame) : null;
+    }
+
+    /// <summary>The bytes of the spots drawn within the last few frames, or still being filled: counted once a frame, as the atlas asks often.</summary>
+    public long BusyBytes(long frame)
+    {
+        if (_busy.Frame != frame)
+        {
+            long bytes = 0;
+            foreach (var shelf in _shelves)
+            {
+                foreach (var spot in shelf.Spots)
+                {
+                    bytes += spot.IsIdle(frame) ? 0 : 4L * spot.Width * spot.Height;
+                }
+            }
+
+            _busy = (frame, bytes);
+        }
+
+        return _busy.Bytes;
+    }
+
+    private Shelf? TakeBack(int high, long frame)
+    {
+        if (BestRun(high, frame) is not var (first, count, runHeight))
+        {
+            return null;
+        }
+
+        foreach (var spot in _shelves.Skip(first).Take(count).SelectMany(static shelf => shelf.Spots))
+        {
+            spot.IsTakenBack = true;
+        }
+
+        // The run keeps its rows: a shelf for the rectangle and, below it, an empty one for the rest; the last run reaches the free rows below.
+        int top = _shelves[first].Top;
+        bool isLast = first + count == _shelves.Count;
+        _shelves.RemoveRange(first, count);
+        var shelf = new Shelf(top, Math.Min(high + high / 8, runHeight), width);
+        var rest = new List<Shelf> { shelf };
+        if (isLast)
+        {
+            _top = top + shelf.Height;
+        }
+        else if (runHeight > shelf.Height)
+        {
+            rest.Add(new Shelf(top + shelf.Height, runHeight - shelf.Height, width));
+        }
+
+        _shelves.InsertRange(first, rest);
+        return shelf;
+    }
+
+    /// <summary>The run of idle shelves that holds a height with the fewest rows to spare: the rows below the last shelf count as idle.</summary>
+    private (int First, int Count, int Height)? BestRun(int high, long frame)
+    {
+        (int, int, int)? best = null;
+        for (int first = 0; first < _shelves.Count; first++)
+        {
+            int rows = 0;
+            for (int count = 1; first + count <= _shelves.Count && _shelves[first + count - 1].IsIdle(frame); count++)
+            {
+                rows += _shelves[first + count - 1].Height;
+                int reach = first + count == _shelves.Count ? rows + height - _top : rows;
+                if (reach >= high)
+                {
+                    if (best is not var (_, _, fewest) || reach < fewest)
+                    {
+                        best = (first, count, reach);
+                    }
+
+                    break;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>A rectangle's place in the page.</summary>
+    public sealed class Spot(int x, int y, int width, int height)
+    {
+        public int X => x;
+        public int Y => y;
+        public int Width => width;
+        public int Height => height;
+
+        /// <summary>The last frame that drew from it.</summary>
+        public long LastUsed { get; set; }
+
+        /// <summary>Its pixels are on their way: it is not given to anything else until they are in.</summary>
+        public bool IsFilling { get; set; }
+
+        /// <summary>Another rectangle may lie here now.</summary>
+        public bool IsTakenBack { get; set; }
+
+        public bool IsIdle(long frame) => !IsFilling && (IsTakenBack || LastUsed < frame - IdleFrames);
+    }
+
+    /// <summary>A row of spots, left to right.</summary>
+    private sealed class Shelf(int top, int height, int width)
+    {
+        public int Top => top;
+        public int Height => height;
+        public List<Spot> Spots { get; } = [];
+
+        public bool IsIdle(long frame) => Spots.TrueForAll(spot => spot.IsIdle(frame));
+
+        /// <summary>The leftmost place with room for a width: free, or also where only idle spots lie when a frame is given.</summary>
+        public int? Room(int wanted, long? frame)
+        {
+            int x = 0;
+            foreach (var spot in Spots)
+            {
+                if (spot.X >= x + wanted)
+                {
+                    break;
+                }
+
+                if (frame is not { } now || !spot.IsIdle(now))
+                {
+                    x = spot.X + spot.Width;
+                }
+            }
+
+            return x + wanted <= width ? x : null;
+        }
+
+        /// <summary>Puts a spot in its place, taking back those that lay there.</summary>
+        public Spot Put(int x, int wanted, int high, long frame)
+        {
+            var spot = new Spot(x, top, wanted, high) { LastUsed = frame };
+            int at = Spots.FindIndex(spot => spot.X + spot.Width > x);
+            at = at < 0 ? Spots.Count : at;
+            while (at < Spots.Count && Spots[at].X < x + wanted)
+            {
+                Spots[at].IsTakenBack = true;
+                Spots.RemoveAt(at);
+            }
+
+            Spots.Insert(at, spot);
+            return spot;
+        }
+    }
+}
