@@ -8,12 +8,22 @@ public sealed class DrawList
     /// <summary>How far beyond the screen a picture counts as nearby, as a share of the screen's height.</summary>
     private const float Reach = 0.3f;
 
+    /// <summary>The frames that a node which has changed is walked anew while it keeps still, before its group keeps it with the rest.</summary>
+    public const int CalmFrames = 60;
+
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _depths = [];
     private readonly List<DrawItem> _nearby = [];
     private Rect _surroundings;
+    private GroupDrawing? _recording;
 
     public int Count => _items.Count;
+
+    /// <summary>
+    /// Whether a group whose drawing stays put (see <see cref="Node.DrawnWithin"/>) is drawn from what it drew before while nothing
+    /// within it has changed, only placed anew where its camera or its parent has moved it. Off, every frame walks every group.
+    /// </summary>
+    public bool Reuses { get; init; } = true;
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>The pictures that a pan or a scroll is about to bring in, and those that a sprite may show next, as they would be drawn.</summary>
@@ -42,6 +52,12 @@ public sealed class DrawList
     {
         if (item.Tint.A <= 0 || item.Shown.IsEmpty)
         {
+            return;
+        }
+
+        if (_recording is { } recording)
+        {
+            recording.Add(item, state);
             return;
         }
 
@@ -76,6 +92,12 @@ public sealed class DrawList
                 return;
             }
 
+            if (node.DrawnWithin is not null && Reuses && IsKeepable(node))
+            {
+                Place(node, state);
+                return;
+            }
+
             node.Draw(this, state);
             foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
             {
@@ -83,4 +105,58 @@ public sealed class DrawList
             }
         }
     }
+
+    // Draws a group from what it drew before, taking that down first if it no longer holds.
+    private void Place(Node group, in DrawState state)
+    {
+        var drawing = group.Drawing ??= new GroupDrawing();
+        if (!drawing.StandsFor(group, state))
+        {
+            drawing.Begin(group, state);
+            _recording = drawing;
+            group.DrawingKept = true;
+            Record(group, state with { ToScreen = Matrix3x2.Identity });
+            _recording = null;
+        }
+
+        var toScreen = state.ToScreen;
+        foreach (ref readonly var entry in drawing.Entries)
+        {
+            var placed = entry.State with { ToScreen = entry.State.ToScreen * toScreen };
+            if (entry.Walked is not { } node)
+            {
+                Add(entry.Item, placed);
+                continue;
+            }
+
+            Visit(node, placed);
+            if (node.FramesUnchanged < CalmFrames && ++node.FramesUnchanged == CalmFrames)
+            {
+                drawing.Forget();
+            }
+        }
+    }
+
+    // Every node looked at is marked, shown or not, so that a change of it has the group taken down again; but not one walked every frame.
+    private void Record(Node node, in DrawState state)
+    {
+        node.Draw(this, state);
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
+        {
+            if (child.FramesUnchanged < CalmFrames || child.DrawnWithin is not null || !IsKeepable(child))
+            {
+                child.DrawingKept = false;
+                _recording!.Walk(child, state);
+                continue;
+            }
+
+            child.DrawingKept = true;
+            if (child.ActiveInTree && child.Visible && child.Alpha > 0)
+            {
+                Record(child, state.Enter(child));
+            }
+        }
+    }
+
+    private static bool IsKeepable(Node node) => node.DrawsItsPropertiesOnly && !node.ClipsChildren && node is not Space;
 }

@@ -22,6 +22,9 @@ public sealed class ParticleEmitter : Node
         _owed = _style.Burst;
     }
 
+    /// <summary>Its particles move on their own.</summary>
+    internal override bool DrawsItsPropertiesOnly => false;
+
     internal override void Draw(DrawList list, in DrawState state)
     {
         if (_picture is null)

@@ -41,7 +41,11 @@ public class Sprite : Node
                 InvalidateLayout();
             }
 
-            _picture = value;
+            if (_picture != value)
+            {
+                _picture = value;
+                Redrawn();
+            }
         }
     }
 
@@ -52,20 +56,44 @@ public class Sprite : Node
     public IReadOnlyList<Picture> Upcoming { get; set; } = [];
 
     /// <summary>Multiplies the picture's colours. Children are not tinted.</summary>
-    public Rgba Tint { get; set; } = Rgba.White;
+    public Rgba Tint
+    {
+        get;
+        set => Changed(ref field, value);
+    } = Rgba.White;
 
-    public Fit Fit { get; set; }
+    public Fit Fit
+    {
+        get;
+        set => Changed(ref field, value);
+    }
 
     /// <summary>How much of the picture shows, from 0 to 1; the rest is cut off.</summary>
-    public float Fill { get; set; } = 1;
+    public float Fill
+    {
+        get;
+        set => Changed(ref field, value);
+    } = 1;
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection
+    {
+        get;
+        set => Changed(ref field, value);
+    }
 
     /// <summary>The size of a nine-slice's corners against their natural size. They also shrink to fit the rectangle.</summary>
-    public float SliceScale { get; set; } = 1;
+    public float SliceScale
+    {
+        get;
+        set => Changed(ref field, value);
+    } = 1;
 
     /// <summary>How far a gleam has crossed the picture from left to right; it shows between 0 and 1.</summary>
-    public float Shine { get; set; }
+    public float Shine
+    {
+        get;
+        set => Changed(ref field, value);
+    }
 
     protected override Vector2 Measure(Vector2 given) => given == Vector2.Zero && _picture is not null ? _picture.Size : given;
 
@@ -137,6 +165,15 @@ public class Sprite : Node
             Fit.Cover => new Vector2(Math.Max(ratio.X, ratio.Y)),
             _ => ratio,
         };
+    }
+
+    private void Changed<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Redrawn();
+        }
     }
 
     private Rect Filled(Rect rect, float fill) => FillDirection switch

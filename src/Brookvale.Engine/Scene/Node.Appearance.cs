@@ -12,7 +12,18 @@ public partial class Node
     } = true;
 
     /// <summary>Fades this node and all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Redrawn();
+            }
+        }
+    } = 1;
 
     /// <summary>Things are drawn by layer, then by order, then as they stand in the tree. Unset, the parent's holds.</summary>
     public SortingLayer? Layer
@@ -117,9 +128,24 @@ public partial class Node
         }
     }
 
+    /// <summary>What this group drew when it was last walked, as its own space shows it, for frames that only see it elsewhere.</summary>
+    internal GroupDrawing? Drawing { get; set; }
+
+    /// <summary>Whether a group's kept drawing rests on how this node looked, so that a change here must go up and forget it.</summary>
+    internal bool DrawingKept { get; set; }
+
+    /// <summary>The frames that a group has been drawn while this node, walked anew each time, did not change, up to <see cref="DrawList.CalmFrames"/>.</summary>
+    internal int FramesUnchanged { get; set; } = DrawList.CalmFrames;
+
+    /// <summary>Whether <see cref="Draw"/> depends on nothing but properties that tell of their changes, so that its items can be kept.</summary>
+    internal virtual bool DrawsItsPropertiesOnly => true;
+
     internal virtual void Draw(DrawList list, in DrawState state)
     {
     }
+
+    /// <summary>Called when anything that this node draws, or how it stands in its group, has changed: the group's kept drawing no longer holds.</summary>
+    private protected void Redrawn() => Redrawn(moved: false);
 
     /// <summary>Called when this node starts or stops catching the pointer, or gains or loses a child.</summary>
     private void ForgetCatching()
@@ -130,12 +156,39 @@ public partial class Node
         }
     }
 
+    // A group that only moves keeps its drawing, which is placed anew every frame. A node that changes is walked anew from then on,
+    // until it has kept still for a while.
+    private void Redrawn(bool moved)
+    {
+        if (_stage is null)
+        {
+            return;
+        }
+
+        FramesUnchanged = 0;
+        if (moved && Drawing is not null)
+        {
+            return;
+        }
+
+        for (var node = this; node is { DrawingKept: true }; node = node.Parent)
+        {
+            node.DrawingKept = false;
+            if (node.Drawing is { } drawing)
+            {
+                drawing.Forget();
+                return;
+            }
+        }
+    }
+
     private void Restyled<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
             _stage?.Layout.Restyled();
+            Redrawn();
         }
     }
 

@@ -178,12 +178,17 @@ public partial class Node
     /// <summary>Lets a node choose the sides that it was not given.</summary>
     protected virtual Vector2 Measure(Vector2 given) => given;
 
-    protected void InvalidateLayout() => _stage?.Layout.Invalidate();
+    protected void InvalidateLayout()
+    {
+        _stage?.Layout.Invalidate();
+        Redrawn();
+    }
 
     private void Moved<T>(out T field, T value)
     {
         field = value;
         _stage?.Layout.Moved();
+        Redrawn(moved: true);
     }
 
     private Matrix3x2 LaidOutToWorld()

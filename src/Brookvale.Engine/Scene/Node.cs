@@ -47,10 +47,12 @@ public partial class Node
     {
         child.Parent?._children.Remove(child);
         child.Parent?.ForgetCatching();
+        child.Parent?.Redrawn();
         child.Parent = this;
         child.ArrangedAt = null;
         _children.Add(child);
         ForgetCatching();
+        Redrawn();
         child._stage?.Layout.Invalidate();
         _stage?.Layout.Invalidate();
         if (IsDestroyed)
@@ -77,6 +79,7 @@ public partial class Node
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
             _stage?.Layout.Invalidate();
+            Parent.Redrawn();
         }
     }
 
@@ -112,6 +115,7 @@ public partial class Node
         components.ForEach(static component => component.Unregister());
         Parent?._children.Remove(this);
         Parent?.ForgetCatching();
+        Parent?.Redrawn();
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
@@ -147,6 +151,7 @@ public partial class Node
         {
             ActiveInTree = active;
             _stage?.Layout.Invalidate();
+            Redrawn();
             if (!active)
             {
                 StopRoutines();

@@ -77,6 +77,7 @@ public class Label(string text, TextStyle style) : Node
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             (field, _layout) = (value, null);
+            Redrawn();
             if (_box.X <= 0 || _box.Y <= 0)
             {
                 InvalidateLayout();

@@ -28,7 +28,13 @@ public abstract class Arrangement : Node
 
     internal void Arrange()
     {
-        _needed = Needed() + 2 * Padding;
+        var needed = Needed() + 2 * Padding;
+        if (needed != _needed)
+        {
+            _needed = needed;
+            Redrawn();
+        }
+
         var rect = Rect;
         var inner = new Rect(rect.Min + Padding, rect.Max - Padding);
         var block = _needed - 2 * Padding;

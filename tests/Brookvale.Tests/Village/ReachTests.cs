@@ -18,7 +18,9 @@ public sealed class ReachTests
         Assert.Contains(groups, static group => group.Parent is LandLayout);
         Assert.Contains(groups, static group => group is Figure);
         var camera = groups[0].Camera!;
-        var list = new DrawList();
+
+        // Names carry the place on screen to the last bit, which a group's kept drawing reaches by other sums (see KeptDrawingTests).
+        var list = new DrawList { Reuses = false };
         foreach (float size in new[] { camera.RestSize, camera.RestSize * 2 })
         {
             camera.Size = size;

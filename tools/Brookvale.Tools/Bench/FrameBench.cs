@@ -13,7 +13,18 @@ public static class FrameBench
     {
         var game = session.Game;
         Allocation("idle village", session.Record(() => game.Wait(5)));
-        Percentiles("panning the village", session.Record(() => Pan(game)));
+        if (parts)
+        {
+            session.WatchFrames();
+        }
+
+        var pan = session.Record(() => Pan(game));
+        Percentiles("panning the village", pan);
+        if (parts)
+        {
+            FrameParts.PrintWorst("panning the village", pan, count: 10);
+        }
+
         Worst("a popup's first showing", session.Record(() => Array.ForEach(Popups, button => OpenAndClose(game, button))));
 
         EnterBoard(game);
@@ -21,11 +32,6 @@ public static class FrameBench
         Allocation("idle board", session.Record(() => game.Wait(5)));
         game.Rehearsal.Wait(TimeSpan.FromMinutes(1));
         BenchVerb.Print($"the board's rehearsal on a copy, wall clock ({game.Rehearsal.Played})", game.Rehearsal.Took.TotalMilliseconds, "ms");
-        if (parts)
-        {
-            session.WatchFrames();
-        }
-
         var play = session.Record(() => Play(game));
         Percentiles("a full board in play", play);
         if (parts)

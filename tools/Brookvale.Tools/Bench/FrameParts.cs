@@ -9,7 +9,7 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
         [.. watch.Parts.Select(static part => (part.Part, part.Nanoseconds / 1e6))],
         [.. watch.Components.Select(static kind => (kind.Key.Name, kind.Value / 1e6)).OrderByDescending(static kind => kind.Item2)]);
 
-    /// <summary>The board's worst frames of our own work, one line each: its parts above a hundredth of a millisecond, and the dearest components.</summary>
+    /// <summary>The worst frames of our own work, one line each: what the pointer did, its parts above a hundredth of a millisecond, and the dearest components.</summary>
     public static void PrintWorst(string what, List<FrameRecord> frames, int count)
     {
         Console.WriteLine($"where our work on the processor went in the {count} worst frames: {what}");
@@ -18,7 +18,7 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
             var parts = frame.Parts!;
             var steps = parts.Steps.Where(static step => step.Ms >= 0.01).Select(static step => Invariant($"{step.Part} {step.Ms:0.00}"));
             var kinds = parts.Components.Take(ComponentsShown).Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.00}"));
-            Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}"));
+            Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms, {frame.Hands.ToString().ToLowerInvariant()}: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}"));
         }
     }
 

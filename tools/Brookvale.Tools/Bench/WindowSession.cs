@@ -14,6 +14,7 @@ public sealed class WindowSession : IDisposable
     private readonly DesktopWindow _window;
     private List<FrameRecord>? _recording;
     private FrameWatch? _watch;
+    private bool _wasDown;
 
     public WindowSession()
     {
@@ -72,8 +73,19 @@ public sealed class WindowSession : IDisposable
         _window.Steering = hands;
         _window.RunOneFrame();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        _recording?.Add(new FrameRecord(_window.LastFrame, bytes, _watch is null ? null : FrameParts.Of(_watch)));
+        var held = (hands.IsDown, _wasDown) switch { (true, false) => Hands.Press, (true, true) => Hands.Drag, (false, true) => Hands.Release, _ => Hands.Still };
+        _wasDown = hands.IsDown;
+        _recording?.Add(new FrameRecord(_window.LastFrame, bytes, held, _watch is null ? null : FrameParts.Of(_watch)));
     }
 }
 
-public readonly record struct FrameRecord(FrameCost Cost, long Bytes, FrameParts? Parts = null);
+public readonly record struct FrameRecord(FrameCost Cost, long Bytes, Hands Hands, FrameParts? Parts = null);
+
+/// <summary>What the pointer did in a frame.</summary>
+public enum Hands
+{
+    Still,
+    Press,
+    Drag,
+    Release,
+}

@@ -1,0 +1,86 @@
+using Brookvale.Tests.Engine;
+
+namespace Brookvale.Tests.Village;
+
+public sealed class KeptDrawingTests
+{
+    private const string Spot = "Deco_CozyHouse_0";
+
+    // A group that has not changed is drawn from what it drew before, placed where the camera now puts it; whatever moves, fades,
+    // comes or goes within it meanwhile, every frame must show what a walk of the whole tree shows.
+    [Theory]
+    [InlineData("pan")]
+    [InlineData("repair")]
+    [InlineData("variant")]
+    public void EveryFrameDrawsWhatAWalkOfTheWholeTreeDraws(string play)
+    {
+        using var game = play == "repair"
+            ? new HeadlessGame().StartReadyFor(1020, SaveFile.AfterTutorial(quests: 4))
+            : new HeadlessGame().Start(SaveFile.AfterTutorial(play == "pan" ? 180 : 4));
+        var check = new Comparison(game);
+        switch (play)
+        {
+            case "pan":
+                Vector2[] strokes = [new(-380, 0), new(-200, -400), new(0, 500), new(380, 200), new(380, -300)];
+                foreach (var stroke in strokes)
+                {
+                    game.Drag(game.ScreenSize / 2 - stroke / 2, game.ScreenSize / 2 + stroke / 2, frames: 40);
+                    game.Wait(1.2);
+                }
+
+                break;
+            case "repair":
+                game.ClaimAtMarker(1020);
+                game.WaitUntil(() => game.Sees("Quest_1020/Repaired"));
+                game.Settle();
+                game.Wait(1.5);
+                break;
+            default:
+                var point = game.Find($"{Spot}/DecoKeyPoint").ScreenPosition - new Vector2(0, 35);
+                game.Press(point);
+                game.Wait(1.7);
+                game.Release();
+                game.WaitUntil(() => game.Sees("DecoChoice/Tray"));
+                foreach (string look in (string[])[$"{Spot}_2", $"{Spot}_1", "Base"])
+                {
+                    game.Wait(0.4);
+                    game.Tap($"DecoChoice/{look}");
+                }
+
+                game.Wait(1.5);
+                break;
+        }
+
+        Assert.True(check.Frames > 150, $"Only {check.Frames} frames were drawn.");
+    }
+
+    /// <summary>Gathers every frame twice, once keeping what it can and once walking all, and holds the two to be the same.</summary>
+    private sealed class Comparison
+    {
+        private readonly DrawList _kept = new();
+        private readonly DrawList _walked = new() { Reuses = false };
+
+        public Comparison(HeadlessGame game)
+        {
+            game.Host = hands =>
+            {
+                var stage = game.Stage;
+                stage.Step(game.FrameSeconds, hands);
+                stage.Preloads.Clear();
+                stage.Scenes.Shown = stage.Scenes.Active;
+                stage.Preferences.AwaitWrites();
+                Check(stage, game.Frames);
+                Frames++;
+            };
+        }
+
+        public int Frames { get; private set; }
+
+        private void Check(Stage stage, long frame)
+        {
+            _kept.Collect(stage);
+            _walked.Collect(stage);
+            DrawListComparison.AssertSame(_walked, _kept, $"Frame {frame}");
+        }
+    }
+}
