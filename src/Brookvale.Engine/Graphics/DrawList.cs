@@ -78,6 +78,12 @@ public sealed class DrawList
     /// <summary>Adds an item that is not drawn but made ready, as one near the screen is, wherever it lies.</summary>
     internal void AddAhead(DrawItem item, in DrawState state)
     {
+        if (_recording is { } recording)
+        {
+            recording.AddAhead(item, state);
+            return;
+        }
+
         (item.ToScreen, item.Sharpness, item.Clip) = (state.ToScreen, state.Sharpness, state.Clip);
         _nearby.Add(item);
     }
@@ -125,7 +131,15 @@ public sealed class DrawList
             var placed = entry.State with { ToScreen = entry.State.ToScreen * toScreen };
             if (entry.Walked is not { } node)
             {
-                Add(entry.Item, placed);
+                if (entry.IsAhead)
+                {
+                    AddAhead(entry.Item, placed);
+                }
+                else
+                {
+                    Add(entry.Item, placed);
+                }
+
                 continue;
             }
 

@@ -31,11 +31,15 @@ internal sealed class GroupDrawing
 
     public void Add(in DrawItem item, in DrawState state) => _entries.Add(new Entry(item, state, null));
 
+    /// <summary>An item made ready but not drawn (see <see cref="DrawList.AddAhead"/>).</summary>
+    public void AddAhead(in DrawItem item, in DrawState state) => _entries.Add(new Entry(item, state, null, IsAhead: true));
+
     /// <summary>A node to walk in every frame, entered from its parent's state.</summary>
     public void Walk(Node node, in DrawState above) => _entries.Add(new Entry(default, above, node));
 
     public void Forget() => Holds = false;
 
     /// <param name="State">The state of the item, or for a node walked every frame its parent's; either as the group's space shows it.</param>
-    public readonly record struct Entry(DrawItem Item, DrawState State, Node? Walked);
+    /// <param name="IsAhead">The item is only made ready, not drawn.</param>
+    public readonly record struct Entry(DrawItem Item, DrawState State, Node? Walked, bool IsAhead = false);
 }

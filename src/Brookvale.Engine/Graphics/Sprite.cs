@@ -53,7 +53,11 @@ public class Sprite : Node
     /// Pictures that the sprite may show next, such as the item that a drop would make: while it is drawn, they are made ready at
     /// the size that they would have in its place, and drawn nowhere.
     /// </summary>
-    public IReadOnlyList<Picture> Upcoming { get; set; } = [];
+    public IReadOnlyList<Picture> Upcoming
+    {
+        get;
+        set => Changed(ref field, value);
+    } = [];
 
     /// <summary>Multiplies the picture's colours. Children are not tinted.</summary>
     public Rgba Tint

@@ -26,6 +26,7 @@ public sealed class GroupDrawingTests
             ("the way it fills", () => sprite.FillDirection = FillDirection.ToTop),
             ("its fit", () => sprite.Fit = Fit.Cover),
             ("its gleam", () => sprite.Shine = 0.5f),
+            ("what it may show next", () => sprite.Upcoming = [Wide]),
             ("its picture", () => sprite.Picture = Wide),
             ("its alpha", () => sprite.Alpha = 0.5f),
             ("its order", () => sprite.Order = 5),
