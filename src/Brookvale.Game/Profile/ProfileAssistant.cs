@@ -57,7 +57,7 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         else if (gameMode == GameModeKey.MAIN)
         {
             var boardPurchase = IsStorePurchased(StoreData.Item_MainBoard);
-            var questItems = Data.questData.UpdateMatchedQuest(GetFieldData(gameMode), boardPurchase);
+            var questItems = Data.questData.UpdateMatchedQuest(local_profile.ReadFieldData(gameMode), boardPurchase);
             SessionAssistant.main.UpdateQuestChip(questItems, gameMode, boardPurchase);
         }
     }

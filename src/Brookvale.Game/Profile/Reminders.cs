@@ -11,9 +11,11 @@ internal static class Reminders
     public static void Schedule(ProfileAssistant profile)
     {
         ScheduleEnergy(profile);
-        if (SessionAssistant.main.gameMode == GameModeKey.MAIN && Slot.Snapshot() is { Count: > 0 } board)
+
+        // A save gathers the live state first, which has just copied the live board into the profile.
+        if (SessionAssistant.main.gameMode == GameModeKey.MAIN && Slot.all.Count > 0)
         {
-            ScheduleBoard(board);
+            ScheduleBoard(profile.local_profile.ReadFieldData(GameModeKey.MAIN));
         }
     }
 
@@ -28,19 +30,41 @@ internal static class Reminders
         }
     }
 
-    private static void ScheduleBoard(List<SlotSettings> board)
+    // Of the items that are waiting, the one due first, and of those due in the same second the first in the board's order, decides.
+    private static void ScheduleBoard(IReadOnlyList<SlotSettings> board)
     {
         var notifications = NotificationAssistant.main;
         notifications.CancelNotification((int)NotiType.NOTIFICATION_PRODUCT_CAN_TAP);
         notifications.CancelNotification((int)NotiType.NOTIFICATION_CHEST_CAN_TAP);
 
-        var waiting = board.Where(slot => slot.HasChip && TimeText.IsAhead(slot.gen_time)).OrderBy(slot => SecondsLeft(slot.gen_time)).ToList();
-        if (waiting.Find(slot => !TakesTimeToOpen(slot) && slot.gen_count <= 0) is { } generator && SecondsLeft(generator.gen_time) is > 0 and var recharge)
+        (SlotSettings? generator, int recharge, SlotSettings? chest, int opening) = (null, 0, null, 0);
+        foreach (var slot in board)
+        {
+            if (!slot.HasChip || !TimeText.IsAhead(slot.gen_time))
+            {
+                continue;
+            }
+
+            int left = SecondsLeft(slot.gen_time);
+            if (TakesTimeToOpen(slot))
+            {
+                if (chest is null || left < opening)
+                {
+                    (chest, opening) = (slot, left);
+                }
+            }
+            else if (slot.gen_count <= 0 && (generator is null || left < recharge))
+            {
+                (generator, recharge) = (slot, left);
+            }
+        }
+
+        if (generator is not null && recharge > 0)
         {
             notifications.SendNotification(NotiType.NOTIFICATION_PRODUCT_CAN_TAP, recharge, LocalizationAssistant.NameOf(generator.Item));
         }
 
-        if (waiting.Find(TakesTimeToOpen) is { } chest && SecondsLeft(chest.gen_time) is > 0 and var opening)
+        if (chest is not null && opening > 0)
         {
             notifications.SendNotification(NotiType.NOTIFICATION_CHEST_CAN_TAP, opening, null);
         }

@@ -9,6 +9,9 @@ public sealed partial class UserProfile
     /// <summary>A copy of the saved board; empty when the mode has none.</summary>
     public List<SlotSettings> GetFieldData(GameModeKey modeKey) => SavedBoard(modeKey).ConvertAll(slot => slot.GetClone());
 
+    /// <summary>The saved board itself, for reading only; empty when the mode has none.</summary>
+    public IReadOnlyList<SlotSettings> ReadFieldData(GameModeKey modeKey) => SavedBoard(modeKey);
+
     /// <summary>Saves the live board as the mode's. Without a live board the saved one stays.</summary>
     public void UpdateFieldData(GameModeKey modeKey)
     {

@@ -178,6 +178,43 @@ public sealed class MergeTests
         Assert.Empty(Hinted());
     }
 
+    // A move changes no count, so the profile's copy of the board waits for the next save.
+    [Theory]
+    [InlineData("merge", true)]
+    [InlineData("product", true)]
+    [InlineData("sale", true)]
+    [InlineData("move", false)]
+    public void AfterEachKindOfMoveTheProfilesBoardAndTheQuestMarksAreThoseOfTheLiveBoard(string move, bool copied)
+    {
+        using var game = Play(Save().QuestsDone(2).Chip(1, 4, "GardenTool_02").Chip(2, 4, "GardenTool_02").Chip(3, 4, "GardenTool_03")
+            .Chip(5, 5, "GardenTool_03").Chip(4, 2, "GardenToolbox_04", fields: ("gen_count", "7")));
+        Action play = move switch
+        {
+            "merge" => () => game.DragCell(1, 4, 2, 4),
+            "product" => () => game.UseCell(4, 2),
+            "sale" => () =>
+            {
+                game.SelectCell(5, 5);
+                game.Open("ItemCard/Sell");
+            }
+            ,
+            _ => () => game.DragCell(3, 4, 6, 6),
+        };
+
+        play();
+        game.AwaitChips();
+
+        if (copied)
+        {
+            Assert.Equal(Slot.Snapshot(), game.Profile.GetFieldData(GameModeKey.MAIN));
+        }
+
+        var wanted = DataAssistantS.Instance.questData.GetShowingQuestInfoList().SelectMany(static quest => quest.NeedItem).ToHashSet();
+        Assert.Equal(
+            game.Cells.Where(slot => slot.chip is { } chip && wanted.Contains(chip.Item)).Select(static slot => slot.Node.Name).Order(),
+            game.FindAll("Slots/MissionCheck").Concat(game.FindAll("Slots/MissionAllCheck")).Select(static mark => mark.Parent!.Name).Order());
+    }
+
     [Fact]
     public void QuestMarksFollowTheItemsAndTheOpenedRow()
     {

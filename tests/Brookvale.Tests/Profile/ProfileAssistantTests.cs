@@ -153,6 +153,38 @@ public sealed class ProfileAssistantTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardsRemindersFollowItsPlayAndTheClock()
+    {
+        _game.Start(SaveFile.AfterTutorial()
+            .Chip(1, 1, "ToolBox_04", GameModeKey.MAIN, ("gen_count", "1"))
+            .Chip(2, 1, "Landscaping_04", GameModeKey.MAIN, ("gen_count", "0"), ("gen_time", TimeText.FromCalendar(_game.Now.AddSeconds(40))))).EnterBoard();
+        Assert.Equal([("Landscaping", Left(2))], Reminded(), WithinASecond);
+
+        // Emptied in play, the toolbox is due after the tools, and takes over once they are ready.
+        _game.UseCell(1, 1);
+        Assert.InRange(Left(1), Left(2) + 2, 100_000);
+        Assert.Equal([("Landscaping", Left(2))], Reminded(), WithinASecond);
+        _game.Pass(TimeSpan.FromSeconds(Left(2)));
+        Assert.Equal([("ToolBox", Left(1))], Reminded(), WithinASecond);
+        _game.Pass(TimeSpan.FromSeconds(Left(1)));
+        Assert.Empty(Reminded());
+
+        int Left(int x) => (int)TimeText.Left(_game.ChipAt(x, 1)!.GetGenTime()).TotalSeconds;
+
+        List<(string, int)> Reminded()
+        {
+            ProfileAssistant.main.UpdateAndSave();
+            var now = _game.Clock.GetUtcNow();
+            return [.. _game.Services.Notifications.Scheduled.Where(static reminder => reminder.Id == (int)NotiType.NOTIFICATION_PRODUCT_CAN_TAP)
+                .Select(reminder => (reminder.Body.Contains(LocalizationAssistant.NameOf(new("ToolBox", 4)), StringComparison.Ordinal) ? "ToolBox" : "Landscaping",
+                    (int)(reminder.FireTime - now).TotalSeconds))];
+        }
+    }
+
+    private static readonly IEqualityComparer<(string, int)> WithinASecond =
+        EqualityComparer<(string Item, int Seconds)>.Create(static (a, b) => a.Item == b.Item && Math.Abs(a.Seconds - b.Seconds) <= 1, static pair => pair.Item.GetHashCode(StringComparison.Ordinal));
+
+    [Fact]
     public void ACellThatTheSaveHasLostComesBackEmpty()
     {
         _game.Start(SaveFile.AfterTutorial().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_02", GameModeKey.MAIN, ("x", "?"))).EnterBoard();

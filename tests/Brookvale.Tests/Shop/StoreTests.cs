@@ -1,5 +1,6 @@
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
 using static Brookvale.Tests.Shop.ShopSteps;
 
 namespace Brookvale.Tests.Shop;
@@ -61,6 +62,26 @@ public sealed class StoreTests
 
         Assert.Equal($"-{deal.Cost} STORE_FLASH, -5 STORE_FLASH, -5 STORE_FLASH", game.Ledger);
         Assert.Equal(["2 left"], game.Texts("FlashSale_0/Stock"));
+    }
+
+    [Fact]
+    public void TheFlashSalesRefreshFollowsTheJewelsWhileTheStoreShowsAndWhenItOpens()
+    {
+        using var game = new HeadlessGame().Start(Shopper(jewels: 9));
+        game.Open("StoreButton");
+        Assert.Equal(ButtonColor.Green, Refresh());
+        game.Open("Store/Close");
+
+        // Spent elsewhere while the store is shut, down to less than the refresh's price of 5.
+        game.Open("Hud/Energy");
+        game.Buy("ForJewels/Buy");
+        game.Open("StoreButton");
+        Assert.Equal((4, ButtonColor.Grey), (game.Wallet.Jewels, Refresh()));
+
+        game.Buy("Diamonds_0/Buy");
+        Assert.Equal((64, ButtonColor.Green), (game.Wallet.Jewels, Refresh()));
+
+        ButtonColor Refresh() => ((TextButton)game.Find("FlashSale/Refresh")).Color;
     }
 
     [Theory]

@@ -68,7 +68,16 @@ public sealed class Slot(SlotLayout ui) : Component
     public static Slot? FirstFree() => all.Values.FirstOrDefault(static slot => slot.IsFree);
 
     /// <summary>New records of the live board's cells, without the items that are being destroyed; empty when no board is live.</summary>
-    public static List<SlotSettings> Snapshot() => [.. all.Values.Select(static slot => slot.Describe())];
+    public static List<SlotSettings> Snapshot()
+    {
+        var board = new List<SlotSettings>(all.Count);
+        foreach (var slot in all.Values)
+        {
+            board.Add(slot.Describe());
+        }
+
+        return board;
+    }
 
     public void SetMissionBackground(CheckType type) =>
         (ui.MissionCheck.Active, ui.MissionAllCheck.Active) = (type == CheckType.Check, type == CheckType.AllCheck);

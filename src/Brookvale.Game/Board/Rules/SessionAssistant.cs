@@ -88,7 +88,12 @@ public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
             return;
         }
 
-        var ready = DataAssistantS.Instance.questData.GetMatchedQuestInfoList().SelectMany(static quest => quest.NeedItem).ToHashSet();
+        var ready = new HashSet<ItemKey>();
+        foreach (var quest in DataAssistantS.Instance.questData.GetMatchedQuestInfoList())
+        {
+            ready.UnionWith(quest.NeedItem);
+        }
+
         foreach (var slot in Slot.all.Values)
         {
             if (slot.chip is { web: false, bubble: false } chip && (slot.y != 0 || boardPurchase))

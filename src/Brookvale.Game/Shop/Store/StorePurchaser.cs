@@ -32,7 +32,14 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
         if (ui.Refresh is { } refresh)
         {
             refresh.Clicked += OnClickRefresh;
-            TopContainer.UpdateTopInfo.Listen(this, _ => ShowRefresh());
+            // A shut store's section is inactive, and showing brings it up to date.
+            TopContainer.UpdateTopInfo.Listen(this, _ =>
+            {
+                if (ui.ActiveInTree)
+                {
+                    ShowRefresh();
+                }
+            });
         }
     }
 
