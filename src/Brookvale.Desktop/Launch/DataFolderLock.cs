@@ -12,7 +12,7 @@ internal static class DataFolderLock
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (IsSharingViolation(exception))
+        catch (IOException exception) when (WriteFailures.IsSharingViolation(exception))
         {
             throw new LaunchException($"the game is already running on {folder}");
         }
@@ -23,7 +23,4 @@ internal static class DataFolderLock
     }
 
     public static LaunchException Unusable(string folder, Exception cause) => new($"the data folder '{folder}' cannot be used: {cause.Message}");
-
-    // The codes of Linux, macOS and Windows.
-    private static bool IsSharingViolation(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

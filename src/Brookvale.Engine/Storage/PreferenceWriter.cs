@@ -17,8 +17,8 @@ internal sealed class PreferenceWriter(string path, string backupPath, SaveDisk 
     private bool _fileIsDamaged = fileIsDamaged;
     private bool _mustKeepAside;
 
-    /// <summary>What became of one piece of work: whether it wrote the file, or tried and failed, and what it has to say.</summary>
-    public readonly record struct Outcome(bool Wrote, bool Failed, IReadOnlyList<string> Warnings);
+    /// <summary>What became of one piece of work: whether it wrote the file, or tried and failed and why, and what it has to say.</summary>
+    public readonly record struct Outcome(bool Wrote, WriteFailure? Failure, IReadOnlyList<string> Warnings);
 
     /// <summary>Hands over a copy to write; the caller may go on changing its own.</summary>
     public void Post(Dictionary<string, string> values) => Queue(new Job(values), static last => last.Values is not null);
@@ -90,8 +90,8 @@ internal sealed class PreferenceWriter(string path, string backupPath, SaveDisk 
     {
         var warnings = new List<string>();
         _mustKeepAside |= job.Values is null;
-        bool done = job.Values is { } values ? Attempt(() => Write(values, warnings), warnings) : Attempt(() => CopyAside(warnings), warnings);
-        return new Outcome(job.Values is not null, !done, warnings);
+        var failure = job.Values is { } values ? Attempt(() => Write(values, warnings), warnings) : Attempt(() => CopyAside(warnings), warnings);
+        return new Outcome(job.Values is not null, failure, warnings);
     }
 
     private void Write(Dictionary<string, string> values, List<string> warnings)
@@ -118,17 +118,17 @@ internal sealed class PreferenceWriter(string path, string backupPath, SaveDisk 
         _mustKeepAside = false;
     }
 
-    private static bool Attempt(Action write, List<string> warnings)
+    private static WriteFailure? Attempt(Action write, List<string> warnings)
     {
         try
         {
             write();
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             warnings.Add($"{Preferences.FileName} could not be written: {exception.Message}");
-            return false;
+            return WriteFailures.Of(exception);
         }
     }
 

@@ -15,7 +15,6 @@ public sealed class Preferences
     private readonly PreferenceWriter _writer;
     private readonly Dictionary<string, string> _values;
     private bool _changed;
-    private bool _unwritten;
 
     /// <exception cref="IOException">The folder or an existing file cannot be read; starting afresh would bury the save.</exception>
     public Preferences(string folder, ILog log, SaveDisk? disk = null)
@@ -43,7 +42,10 @@ public sealed class Preferences
     }
 
     /// <summary>Whether a value has changed, or failed to be written, since the last write.</summary>
-    public bool HasUnsavedChanges => _changed || _unwritten;
+    public bool HasUnsavedChanges => _changed || Failure is not null;
+
+    /// <summary>Why the last write failed, as long as no write has succeeded since: what the player has done meanwhile is not on disk.</summary>
+    public WriteFailure? Failure { get; private set; }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -76,7 +78,7 @@ public sealed class Preferences
     public void Flush()
     {
         Report();
-        _changed |= _unwritten;
+        _changed |= Failure is not null;
         Save();
     }
 
@@ -98,7 +100,7 @@ public sealed class Preferences
 
             if (outcome.Wrote)
             {
-                _unwritten = outcome.Failed;
+                Failure = outcome.Failure;
             }
         }
     }

@@ -23,6 +23,9 @@ public static class ShellFeature
         first.Attach(new StartPoint(intro.Attach(new SynopsisView(intro))));
         game.Flow.Add(new FlowNode(StartPoint.NodeName, FlowKind.Base, first));
 
+        // Over everything, the first screen too: play goes on under it.
+        game.AddManager(new SaveNotice(game.Foreground.Add(new SaveNoticeLayout())));
+
         // Last in the scene, so that the first screen shows once everything else has started.
         game.Add(new Node("Hub")).Attach(new UIAssistant(game));
     }

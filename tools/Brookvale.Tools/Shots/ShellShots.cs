@@ -35,6 +35,17 @@ public sealed class ShellShots : IShotScript
             studio.Shoot(game, "shell-spinner");
         }
 
+        // A save that fails shows on every screen until one is written.
+        using (var game = studio.NewGame())
+        {
+            game.Disk = new FullDisk();
+            game.Start(SaveFile.AfterTutorial().Level(12));
+            game.Wait(21);
+            studio.Shoot(game, "shell-not-saving");
+            game.EnterBoard();
+            studio.Shoot(game, "shell-not-saving-board");
+        }
+
         using (var game = studio.NewGame().Launch().PassLoadingScreen())
         {
             game.WaitUntil(() => game.Sees("Intro"));
@@ -44,5 +55,11 @@ public sealed class ShellShots : IShotScript
                 studio.Shoot(game, $"shell-intro-{page}");
             }
         }
+    }
+
+    /// <summary>The system's device that is always full: every write to it fails as on a full disk.</summary>
+    private sealed class FullDisk : SaveDisk
+    {
+        public override FileStream Create(string path) => new("/dev/full", FileMode.Open, FileAccess.Write);
     }
 }

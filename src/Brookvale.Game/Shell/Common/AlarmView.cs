@@ -7,9 +7,6 @@ public sealed class AlarmView(AlarmLayout ui) : Component
     private const float showingTime = 1;
     private static readonly Rgba defaultColor = Rgba.White;
 
-    // Pure red stands at less than 3:1 against the dark toast, too faint to read at a glance; this light red stands at more than 5:1.
-    private static readonly Rgba warningColor = Rgba.Hex(0xff9c8a);
-
     private Tween? _showing;
 
     public enum MessageType
@@ -21,7 +18,7 @@ public sealed class AlarmView(AlarmLayout ui) : Component
     public void ShowView(string message, MessageType type)
     {
         ui.Message.Text = message;
-        ui.Message.Color = type == MessageType.Warning ? warningColor : defaultColor;
+        ui.Message.Color = type == MessageType.Warning ? Palette.WarningOnDark : defaultColor;
         Show(withPictures: false);
     }
 

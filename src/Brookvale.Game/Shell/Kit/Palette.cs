@@ -11,4 +11,7 @@ public static class Palette
     public static readonly Rgba Cream = Rgba.Hex(0xfffaf0);
     public static readonly Rgba Gold = Rgba.Hex(0xffe97a);
     public static readonly Rgba Dim = Rgba.Hex(0x24140c, 0.66f);
+
+    /// <summary>A warning on the dark toast. Pure red stands at less than 3:1 against it, too faint to read at a glance; this light red at more than 5:1.</summary>
+    public static readonly Rgba WarningOnDark = Rgba.Hex(0xff9c8a);
 }
