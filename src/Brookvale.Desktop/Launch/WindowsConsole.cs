@@ -16,6 +16,8 @@ internal static partial class WindowsConsole
     private const uint ShareWrite = 2;
     private const uint OpenExisting = 3;
     private const uint UnknownFileType = 0;
+    private const uint CharacterFileType = 2;
+    private const uint PipeFileType = 3;
 
     /// <summary>Call before the first use of <see cref="Console"/>, which keeps the outputs it found then.</summary>
     public static void ReachTheCommandLine()
@@ -33,6 +35,9 @@ internal static partial class WindowsConsole
             }
         }
     }
+
+    /// <summary>Whether the errors go to a console or to a program that reads them through a pipe, after <see cref="ReachTheCommandLine"/>.</summary>
+    public static bool ErrorsAreRead() => GetFileType(GetStdHandle(StandardError)) is CharacterFileType or PipeFileType;
 
     private static bool IsOpen(int output) => GetFileType(GetStdHandle(output)) != UnknownFileType;
 

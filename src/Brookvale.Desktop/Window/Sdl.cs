@@ -6,6 +6,7 @@ namespace Brookvale.Desktop;
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
+    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) => name == Library
         ? NativeLibrary.Load(OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths)
@@ -60,6 +61,19 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>Shows a message in a box of the system's own, and returns once the player has closed it, or at once if there is no screen.</summary>
+    public static void ShowError(string title, string message)
+    {
+        try
+        {
+            _ = SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without the library there is no box to show; the command line has been told.
+        }
+    }
+
     public static void SetIcon(nint window, Pixels icon)
     {
         var bitmap = icon.Bitmap;
@@ -82,6 +96,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* rect);

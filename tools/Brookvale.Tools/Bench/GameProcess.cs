@@ -24,9 +24,23 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
-    /// <summary>Starts a program that lies beside this one, with its output kept from the terminal.</summary>
-    public static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true })!;
+    /// <summary>
+    /// Starts a program that lies beside this one, with its output kept from the terminal. Its errors are read through a pipe and passed
+    /// on, so that the game, which sees that a program reads them, says why it cannot start there and not in a message box.
+    /// </summary>
+    public static Process Start(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        process.ErrorDataReceived += static (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                Console.Error.WriteLine(text);
+            }
+        };
+        process.BeginErrorReadLine();
+        return process;
+    }
 
     /// <summary>Waits for the first frame that a player can act on, and gives its time from the start of the process.</summary>
     public TimeSpan AwaitReady()
