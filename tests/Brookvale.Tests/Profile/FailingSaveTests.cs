@@ -22,26 +22,33 @@ public sealed class FailingSaveTests
         using var game = new HeadlessGame { Disk = disk }
             .Start(Save().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_01").Chip(3, 3, "Fruit_01").Chip(4, 4, "Fruit_01"))
             .EnterBoard();
-        Assert.False(game.Sees(SaveNotice.NodeName), "The notice showed while the saves were written.");
+        game.Wait(30);
+        Assert.False(game.Sees(SaveNotice.StripName) || game.Sees(SaveNotice.SignName), "The notice showed while the saves were written.");
 
         disk.Fail(fault);
         game.DragCell(1, 1, 2, 2);
-        game.Wait(30);
-        var told = game.Texts(SaveNotice.NodeName);
+        game.WaitUntil(() => game.Sees(SaveNotice.StripName), seconds: 30);
+        var told = game.Texts(SaveNotice.StripName);
         Assert.Equal("Your progress can't be saved right now.", told[0]);
         Assert.Contains(reason, told[1], StringComparison.Ordinal);
 
         // It holds nothing up: play goes on, and the buttons that it lies over can still be pressed.
         game.DragCell(3, 3, 4, 4);
         Assert.Equal(["Fruit_02", "Wood_02"], Items(game));
-        var notice = game.Find(SaveNotice.NodeName).ScreenRect;
-        var covered = game.Stage.Root.Tree().OfType<Button>().Where(button => button.IsShown && notice.Contains(button.ScreenRect.Center)).ToList();
+        var strip = game.Find(SaveNotice.StripName).ScreenRect;
+        var covered = game.Stage.Root.Tree().OfType<Button>().Where(button => button.IsShown && strip.Contains(button.ScreenRect.Center)).ToList();
         Assert.NotEmpty(covered);
         Assert.All(covered, button => Assert.True(game.CanReach(button), $"The notice covers {button.Name}."));
 
+        // Once read it folds into its sign, which the saves that still fail leave alone, and which opens it again.
+        game.Wait(SaveNotice.Reading.TotalSeconds + 30);
+        Assert.False(game.Sees(SaveNotice.StripName), "The strip stayed open.");
+        game.Tap(SaveNotice.SignName);
+        Assert.Equal(told, game.Texts(SaveNotice.StripName));
+
         disk.Mend();
         game.Wait(30);
-        Assert.False(game.Sees(SaveNotice.NodeName), "The notice stayed after a save was written.");
+        Assert.False(game.Sees(SaveNotice.StripName) || game.Sees(SaveNotice.SignName), "The notice stayed after a save was written.");
         game.Restart();
         Assert.Equal(["Fruit_02", "Wood_02"], Items(game.EnterBoard()));
     }

@@ -43,6 +43,9 @@ public sealed class ShellShots : IShotScript
             game.Wait(21);
             studio.Shoot(game, "shell-not-saving");
             game.EnterBoard();
+            game.Wait(SaveNotice.Reading.TotalSeconds);
+            studio.Shoot(game, "shell-not-saving-sign");
+            game.Tap(SaveNotice.SignName);
             studio.Shoot(game, "shell-not-saving-board");
         }
 
