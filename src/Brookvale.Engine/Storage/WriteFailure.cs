@@ -14,9 +14,10 @@ public enum WriteFailure
     InUse,
 }
 
+/// <summary>Tells the failures of the system apart.</summary>
 public static class WriteFailures
 {
-    // The codes of Linux, macOS and Windows, in that order where they differ.
+    // What the system gives as the HResult: the error number on Linux and macOS, where some differ, and a Win32 code on Windows.
     private const int FullDisk = 28;
     private const int LinuxQuota = 122;
     private const int MacQuota = 69;
