@@ -17,6 +17,7 @@ public static class Launcher
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static int Play(LaunchOptions options)
     {
+        StartHeap.Begin();
         var platform = PlatformFor(options);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         StartCode.Begin(options.DataFolder);
@@ -34,6 +35,7 @@ public static class Launcher
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
             window.Ready += StartCode.Keep;
+            window.Ready += StartHeap.End;
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
