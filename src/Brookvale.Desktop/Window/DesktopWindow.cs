@@ -42,7 +42,6 @@ public sealed class DesktopWindow : Xna.Game
     private bool _isComplete;
     private bool _isReady;
     private bool _isTidied;
-    private bool _isWarm;
     private volatile bool _isCompactedBehindCurtain;
     private volatile bool _isCompactionAsked;
     private float _delta;
@@ -103,6 +102,12 @@ public sealed class DesktopWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice, _art, _workers, _start);
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
+
+        // The driver's first drawing costs as much as many frames: done while the game may still be in the making on another thread,
+        // it is not added to the start. The black screen that it shows has the driver take the window's size, which it otherwise
+        // learns only at the first frame shown, after drawing that at the size that the window had when it opened.
+        _renderer.WarmUp(new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        GraphicsDevice.Present();
         _stage = _opened();
         base.Initialize();
     }
@@ -205,16 +210,6 @@ public sealed class DesktopWindow : Xna.Game
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         _stage.Watch?.Mark("pictures and glyphs");
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
-        if (!_isWarm)
-        {
-            // The driver's first drawing costs as much as many frames: done while the first frame waits for its pictures, it is not
-            // added to it. The black screen that it shows has the driver take the window's size, which it otherwise learns only
-            // at the first frame shown, after drawing that at the size that the window had when it opened.
-            _isWarm = true;
-            _renderer.WarmUp(_events.WindowSize);
-            GraphicsDevice.Present();
-        }
-
         if (isNew && !_isTidied && _isReady)
         {
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
