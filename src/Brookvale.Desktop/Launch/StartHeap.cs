@@ -3,7 +3,7 @@ using System.Runtime;
 namespace Brookvale.Desktop;
 
 /// <summary>
-/// The start allocates some 80 to 90 MB, most of it on the picture threads parsing art, which in a nursery held small (see
+/// The start allocates some 80 to 140 MB, most of it on the picture threads parsing art, which in a nursery held small (see
 /// Speed.targets) took some twenty collections, each of which stopped every thread, the main one too: 130 to 150 ms in all.
 /// Until the game is playable the heap is left to grow instead, and the first collection comes right after the first playable frame.
 /// </summary>

@@ -42,6 +42,7 @@ public sealed class DesktopWindow : Xna.Game
     private bool _isComplete;
     private bool _isReady;
     private bool _isTidied;
+    private bool _isWarm;
     private volatile bool _isCompactedBehindCurtain;
     private volatile bool _isCompactionAsked;
     private float _delta;
@@ -103,11 +104,13 @@ public sealed class DesktopWindow : Xna.Game
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
 
-        // The driver's first drawing costs as much as many frames: done while the game may still be in the making on another thread,
-        // it is not added to the start. The black screen that it shows has the driver take the window's size, which it otherwise
-        // learns only at the first frame shown, after drawing that at the size that the window had when it opened.
-        _renderer.WarmUp(new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
-        GraphicsDevice.Present();
+        // Where the loading screen's pictures are being drawn already, the driver's first drawing is done while the game may still be
+        // in the making on another thread; otherwise while the first frame waits for them.
+        if (_start is { IsDrawingAhead: true })
+        {
+            WarmUp(new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        }
+
         _stage = _opened();
         base.Initialize();
     }
@@ -210,6 +213,11 @@ public sealed class DesktopWindow : Xna.Game
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         _stage.Watch?.Mark("pictures and glyphs");
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
+        if (!_isWarm)
+        {
+            WarmUp(_events.WindowSize);
+        }
+
         if (isNew && !_isTidied && _isReady)
         {
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
@@ -221,6 +229,16 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         return _isComplete || !isNew || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+    }
+
+    // The driver's first drawing costs as much as many frames, so it is done while something else is awaited. The black screen that it
+    // shows has the driver take the window's size, which it otherwise learns only at the first frame shown, after drawing that at the
+    // size that the window had when it opened.
+    private void WarmUp(Vector2 windowSize)
+    {
+        _isWarm = true;
+        _renderer!.WarmUp(windowSize);
+        GraphicsDevice.Present();
     }
 
     // What the screen that went away leaves behind: compacted, the managed heap goes down to what is alive and gives the rest back.
