@@ -35,7 +35,6 @@ public static class Launcher
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
             window.Ready += StartCode.Keep;
-            window.Ready += StartHeap.End;
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
@@ -76,8 +75,12 @@ public static class Launcher
     {
         Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable, start);
-        // Not behind the pictures still being drawn, which would stamp the line late.
-        window.Ready += () => ThreadPool.QueueUserWorkItem(_ => window.Stage.Log.Info(ReadyLine));
+        // Not behind the pictures still being drawn, nor behind the start's one collection, either of which would stamp the line late.
+        window.Ready += () => ThreadPool.QueueUserWorkItem(_ =>
+        {
+            window.Stage.Log.Info(ReadyLine);
+            StartHeap.End();
+        });
         window.Ready += () => window.Stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }
