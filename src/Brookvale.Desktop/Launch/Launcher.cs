@@ -17,6 +17,7 @@ public static class Launcher
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static int Play(LaunchOptions options)
     {
+        StartHeap.Begin();
         var platform = PlatformFor(options);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         StartCode.Begin(options.DataFolder);
@@ -74,8 +75,12 @@ public static class Launcher
     {
         Sdl.LeaveOutGamepads();
         var window = new DesktopWindow(stage, size, art, workers, static () => GameApp.IsPlayable, start);
-        // Not behind the pictures still being drawn, which would stamp the line late.
-        window.Ready += () => ThreadPool.QueueUserWorkItem(_ => window.Stage.Log.Info(ReadyLine));
+        // Not behind the pictures still being drawn, nor behind the start's one collection, either of which would stamp the line late.
+        window.Ready += () => ThreadPool.QueueUserWorkItem(_ =>
+        {
+            window.Stage.Log.Info(ReadyLine);
+            StartHeap.End();
+        });
         window.Ready += () => window.Stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }

@@ -58,6 +58,9 @@ public sealed class StartPictures
         }
     }
 
+    /// <summary>The last start's pictures are being drawn for this window: a first start's are drawn only as they are asked for.</summary>
+    public bool IsDrawingAhead => !_isOver && LastWindow is not null;
+
     /// <summary>Notes a picture asked for, and takes it if it was drawn ahead or is being drawn: such a picture is drawn to the end.</summary>
     /// <param name="tile">The tile of a large picture, or <see cref="PictureTiles.Whole"/>.</param>
     public Task<Pixels?>? Take(Picture picture, Vector2 size, int tile = PictureTiles.Whole)

@@ -103,6 +103,14 @@ public sealed class DesktopWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice, _art, _workers, _start);
         _icon = Task.Run(() => _art.Draw(Picture.Find("app_icon")!, IconSize, IconSize));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 270, 480);
+
+        // Where the loading screen's pictures are being drawn already, the driver's first drawing is done while the game may still be
+        // in the making on another thread; otherwise while the first frame waits for them.
+        if (_start is { IsDrawingAhead: true })
+        {
+            WarmUp(new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        }
+
         _stage = _opened();
         base.Initialize();
     }
@@ -207,12 +215,7 @@ public sealed class DesktopWindow : Xna.Game
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
         if (!_isWarm)
         {
-            // The driver's first drawing costs as much as many frames: done while the first frame waits for its pictures, it is not
-            // added to it. The black screen that it shows has the driver take the window's size, which it otherwise learns only
-            // at the first frame shown, after drawing that at the size that the window had when it opened.
-            _isWarm = true;
-            _renderer.WarmUp(_events.WindowSize);
-            GraphicsDevice.Present();
+            WarmUp(_events.WindowSize);
         }
 
         if (isNew && !_isTidied && _isReady)
@@ -226,6 +229,16 @@ public sealed class DesktopWindow : Xna.Game
         }
 
         return _isComplete || !isNew || Stopwatch.GetElapsedTime(_lastDrawn) > ScenePatience;
+    }
+
+    // The driver's first drawing costs as much as many frames, so it is done while something else is awaited. The black screen that it
+    // shows has the driver take the window's size, which it otherwise learns only at the first frame shown, after drawing that at the
+    // size that the window had when it opened.
+    private void WarmUp(Vector2 windowSize)
+    {
+        _isWarm = true;
+        _renderer!.WarmUp(windowSize);
+        GraphicsDevice.Present();
     }
 
     // What the screen that went away leaves behind: compacted, the managed heap goes down to what is alive and gives the rest back.

@@ -7,7 +7,10 @@ public sealed class SceneLoader(Node root)
     private IEnumerator<Node>? _building;
     private Node? _next;
     private bool _overFrames;
-    private bool _isHeld;
+
+    // A scene built ahead, beside whatever is loading, held off the stage until it is asked for.
+    private IEnumerator<Node>? _buildingAhead;
+    private Node? _ahead;
 
     /// <summary>The root of the running scene, named as the scene.</summary>
     public Node? Active { get; private set; }
@@ -30,9 +33,11 @@ public sealed class SceneLoader(Node root)
     /// <summary>Builds one top node a frame while the running scene goes on, then swaps; a scene of that name built ahead is taken as it is.</summary>
     public void LoadOverFrames(string name)
     {
-        if (_isHeld && _next?.Name == name)
+        if (_ahead?.Name == name)
         {
-            _isHeld = false;
+            _next?.Destroy();
+            (_building, _next, _overFrames) = (_buildingAhead, _ahead, true);
+            (_buildingAhead, _ahead) = (null, null);
             return;
         }
 
@@ -40,27 +45,41 @@ public sealed class SceneLoader(Node root)
     }
 
     /// <summary>
-    /// Builds a scene over frames as <see cref="LoadOverFrames"/> does, but holds it back until that is called for it. Until then
-    /// its nodes stay off the stage: none of its components is created, so it reads and changes nothing of the game's state.
+    /// Builds a scene over frames as <see cref="LoadOverFrames"/> does, beside any scene that is loading, but holds it back until
+    /// that is called for it. Until then its nodes stay off the stage: none of its components is created, so it reads and changes
+    /// nothing of the game's state. A scene of that name already built or being built ahead is kept.
     /// </summary>
     public void BuildAhead(string name)
     {
-        Begin(IndexOf(name), overFrames: true);
-        _isHeld = true;
+        if (_ahead?.Name == name)
+        {
+            return;
+        }
+
+        _ahead?.Destroy();
+        _ahead = new Node(name);
+        _buildingAhead = _scenes[IndexOf(name)].Build().GetEnumerator();
+    }
+
+    /// <summary>As <see cref="BuildAhead"/>, but builds the whole scene now, for a thread that has the stage to itself before it is stepped.</summary>
+    public void BuildAheadNow(string name)
+    {
+        BuildAhead(name);
+        while (BuildAheadStep())
+        {
+        }
     }
 
     /// <summary>Gives up a scene built ahead, which what has changed since would leave out of date.</summary>
     public void DropAhead()
     {
-        if (_isHeld)
-        {
-            _next?.Destroy();
-            (_building, _next, _isHeld) = (null, null, false);
-        }
+        _ahead?.Destroy();
+        (_buildingAhead, _ahead) = (null, null);
     }
 
     internal void Advance()
     {
+        BuildAheadStep();
         if (_next is null)
         {
             return;
@@ -76,16 +95,24 @@ public sealed class SceneLoader(Node root)
         }
 
         _building = null;
-        if (_isHeld)
-        {
-            return;
-        }
-
         var scene = _next;
         _next = null;
         Active?.Destroy();
         Active = scene;
         root.Add(scene);
+    }
+
+    // One top node of the scene built ahead; false once it is complete.
+    private bool BuildAheadStep()
+    {
+        if (_buildingAhead?.MoveNext() == true)
+        {
+            _ahead!.Add(_buildingAhead.Current);
+            return true;
+        }
+
+        _buildingAhead = null;
+        return false;
     }
 
     private int IndexOf(string name) => _scenes.FindIndex(scene => scene.Name == name);
@@ -94,6 +121,6 @@ public sealed class SceneLoader(Node root)
     {
         var (name, build) = _scenes[index];
         _next?.Destroy();
-        (_building, _next, _overFrames, _isHeld) = (build().GetEnumerator(), new Node(name), overFrames, false);
+        (_building, _next, _overFrames) = (build().GetEnumerator(), new Node(name), overFrames);
     }
 }

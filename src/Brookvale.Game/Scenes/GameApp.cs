@@ -25,6 +25,13 @@ public sealed class GameApp : IDisposable
 
         // Where this is made on another thread, the loading screen's texts are not read on the main one.
         LocalizationAssistant.ReadTable();
+
+        // A player who has agreed to the terms is asked nothing before the game scene, so it is built here, off the stage, in place
+        // of on the main thread once the loading screen is up; made on another thread, this has the stage to itself until it is done.
+        if (!Terms.AreDue)
+        {
+            Stage.Scenes.BuildAheadNow(GameScene.Name);
+        }
     }
 
     /// <summary>The loading is over, or waits for an answer from the player.</summary>

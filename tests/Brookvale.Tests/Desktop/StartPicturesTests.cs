@@ -23,6 +23,7 @@ public sealed class StartPicturesTests
 
         var first = StartPictures.Begin(folder.Path, GameApp.FindPicture, art, workers);
         first.WindowIs(540, 960);
+        Assert.False(first.IsDrawingAhead);
         Assert.Null(first.Take(logo, LogoSize));
         Assert.Null(first.Take(tile, TileSize));
         Assert.Null(first.Take(tile, CloseSize, tile: 3));
@@ -30,6 +31,7 @@ public sealed class StartPicturesTests
 
         var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, art, workers);
         next.WindowIs(width, height);
+        Assert.Equal(isAhead, next.IsDrawingAhead);
         foreach (var (picture, size, part) in new[] { (logo, LogoSize, PictureTiles.Whole), (tile, TileSize, PictureTiles.Whole), (tile, CloseSize, 3) })
         {
             var ahead = await AwaitAhead(next, picture, size, part, patience: isAhead ? 10 : 0.5);

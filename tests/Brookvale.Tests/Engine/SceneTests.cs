@@ -26,27 +26,39 @@ public sealed class SceneTests
         Assert.False(stage.Canvas.IsDestroyed);
     }
 
+    // Built at once, it is built before the stage first runs, beside the first scene, which is still to be built then.
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void ASceneBuiltAheadStaysOffTheStageUntilAskedForAndOneGivenUpIsBuiltAgain(bool givenUp, int builds)
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    public void ASceneBuiltAheadStaysOffTheStageUntilAskedForAndOneGivenUpIsBuiltAgain(bool atOnce, bool givenUp, int builds)
     {
         using var stage = new BareStage();
         int built = 0;
         var scenes = stage.Stage.Scenes;
-        scenes.Define("One", () => [new Node()]);
+        scenes.Define("One", () => [new Node().With(new Probe("one", _calls))]);
         scenes.Define("Two", () =>
         {
             built++;
-            return [new Node().With(new Probe("two", _calls))];
+            return [new Node().With(new Probe("two", _calls)), new Node()];
         });
         scenes.Load(0);
-        stage.Step();
+        if (atOnce)
+        {
+            scenes.BuildAheadNow("Two");
+            Assert.Equal(1, built);
+        }
 
+        stage.Step();
+        _calls.Clear();
+
+        // Asked for again, as the loading screen does in any case: what is built or being built is kept.
         scenes.BuildAhead("Two");
         stage.Step(5);
         Assert.Equal("One", scenes.Active!.Name);
-        Assert.Empty(_calls);
+        Assert.Equal(["one.update"], _calls.Distinct());
+        _calls.Clear();
 
         if (givenUp)
         {
@@ -54,9 +66,9 @@ public sealed class SceneTests
         }
 
         scenes.LoadOverFrames("Two");
-        stage.Step(2);
-        Assert.Equal(("Two", builds), (scenes.Active!.Name, built));
-        Assert.Equal(["two.create", "two.enable", "two.start"], _calls[..3]);
+        stage.Step(3);
+        Assert.Equal(("Two", builds, 2), (scenes.Active!.Name, built, scenes.Active.Children.Count));
+        Assert.Equal(["two.create", "two.enable", "two.start"], _calls.SkipWhile(call => call.StartsWith("one.", StringComparison.Ordinal)).Take(3));
     }
 
     // The stage's hooks outlive the scenes: one that held on to a listener of the last scene kept all of that scene alive.

@@ -189,7 +189,7 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
     /// <summary>
     /// The game scene is built while the cloud copy is read and uploaded, but only once the loading screen is up, which it would
-    /// hold back. It joins the stage, and reads the save, once the cloud-data step is over.
+    /// hold back, unless it was built before the stage first ran. It joins the stage, and reads the save, once the cloud-data step is over.
     /// </summary>
     private IEnumerator<Wait> BuildGameAhead()
     {
