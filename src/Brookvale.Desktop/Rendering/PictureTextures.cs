@@ -36,13 +36,16 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             if (!raster.IsTiled && raster.Regions[0] is { } region)
             {
                 // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
-                // until the new are in.
-                if (region.IsMoving && raster.Size == size && raster.IsFinished)
+                // until the new are in. A size that only stands in for another is not worth moving.
+                if (raster.Size != size)
+                {
+                    region.Use(atlas.Frame);
+                }
+                else if (raster.Use(0, atlas.Frame))
                 {
                     Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }
 
-                region.Use(atlas.Frame);
                 return region;
             }
         }
@@ -63,9 +66,12 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             PictureTiles.Overlapping(size, PictureTiles.Seen(item, near), _tiles);
             foreach (int tile in _tiles)
             {
-                if (wanted.Regions[tile] is { } region)
+                if (wanted.Regions[tile] is not null)
                 {
-                    region.Use(atlas.Frame);
+                    if (wanted.Use(tile, atlas.Frame))
+                    {
+                        Request(item.Picture!, wanted, tile, isMove: true);
+                    }
                 }
                 else if (!wanted.IsAsked(tile))
                 {
@@ -177,7 +183,11 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     {
         // A picture drawn whole is the one part of its raster.
         var (size, part) = (raster.Size, Math.Max(tile, 0));
-        raster.Ask(part);
+        if (!isMove)
+        {
+            raster.Ask(part);
+        }
+
         Pending++;
         if (start?.Take(picture, size, tile) is { } ahead)
         {
