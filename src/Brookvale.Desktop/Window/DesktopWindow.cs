@@ -16,6 +16,7 @@ public sealed class DesktopWindow : Xna.Game
 
     // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
     private const long DrawnBeforeReturning = 32L << 20;
+    private static readonly TimeSpan DrawingSettles = TimeSpan.FromSeconds(0.5);
 
     // A part of a picture taken in costs a fraction of this, making a page of the atlas a little more: what would start later is left.
     private static readonly TimeSpan UploadMargin = TimeSpan.FromMilliseconds(1);
@@ -47,6 +48,7 @@ public sealed class DesktopWindow : Xna.Game
     private volatile bool _isCompactionAsked;
     private float _delta;
     private long _drawnWhenReturned;
+    private (long Bytes, long At) _drawnSeen;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
 
@@ -271,13 +273,27 @@ public sealed class DesktopWindow : Xna.Game
     }
 
     // A zoom has every picture on screen drawn again at each step of size: once the last of them is in, the C heaps that their
-    // bitmaps went through give their free pages back, on a picture thread, as a new screen's do behind the curtain.
+    // bitmaps went through give their free pages back, on a picture thread, as a new screen's do behind the curtain. That is done
+    // whenever much has been drawn, and again once drawing has settled, for the last steps and for what the workers and the
+    // finalizers let go of after the pictures were in.
     private void ReturnWhatDrawingLeft()
     {
-        if (_isReady && _renderer is { IsIdle: true, DrawnBytes: var drawn } && drawn - _drawnWhenReturned > DrawnBeforeReturning)
+        if (!_isReady || _renderer is not { IsIdle: var isIdle, DrawnBytes: var drawn })
+        {
+            return;
+        }
+
+        long now = Stopwatch.GetTimestamp();
+        if (drawn != _drawnSeen.Bytes)
+        {
+            _drawnSeen = (drawn, now);
+        }
+
+        long since = drawn - _drawnWhenReturned;
+        if (isIdle && since > 0 && (since > DrawnBeforeReturning || Stopwatch.GetElapsedTime(_drawnSeen.At, now) > DrawingSettles))
         {
             _drawnWhenReturned = drawn;
-            _workers.Soon(LinuxLibraries.ReturnFreePages);
+            _workers.Soon(ReturnFreedMemory);
         }
     }
 
