@@ -14,10 +14,6 @@ public sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
-    // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
-    private const long DrawnBeforeReturning = 32L << 20;
-    private static readonly TimeSpan DrawingSettles = TimeSpan.FromSeconds(0.5);
-
     // A part of a picture taken in costs a fraction of this, making a page of the atlas a little more: what would start later is left.
     private static readonly TimeSpan UploadMargin = TimeSpan.FromMilliseconds(1);
 
@@ -32,6 +28,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private readonly DrawnMemory _drawnMemory = new();
     private readonly Action<TimeSpan> _settle;
     private readonly Action<TimeSpan> _takeDrawn;
     private Stage _stage = null!;
@@ -47,8 +44,6 @@ public sealed class DesktopWindow : Xna.Game
     private volatile bool _isCompactedBehindCurtain;
     private volatile bool _isCompactionAsked;
     private float _delta;
-    private long _drawnWhenReturned;
-    private (long Bytes, long At) _drawnSeen;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
 
@@ -272,27 +267,11 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // A zoom has every picture on screen drawn again at each step of size: once the last of them is in, the C heaps that their
-    // bitmaps went through give their free pages back, on a picture thread, as a new screen's do behind the curtain. That is done
-    // whenever much has been drawn, and again once drawing has settled, for the last steps and for what the workers and the
-    // finalizers let go of after the pictures were in.
+    // On a picture thread, after what is drawn now, as a new screen's free pages are given back behind the curtain.
     private void ReturnWhatDrawingLeft()
     {
-        if (!_isReady || _renderer is not { IsIdle: var isIdle, DrawnBytes: var drawn })
+        if (_isReady && _renderer is { IsIdle: var isIdle, DrawnBytes: var drawn } && _drawnMemory.IsDue(drawn, isIdle, Stopwatch.GetTimestamp()))
         {
-            return;
-        }
-
-        long now = Stopwatch.GetTimestamp();
-        if (drawn != _drawnSeen.Bytes)
-        {
-            _drawnSeen = (drawn, now);
-        }
-
-        long since = drawn - _drawnWhenReturned;
-        if (isIdle && since > 0 && (since > DrawnBeforeReturning || Stopwatch.GetElapsedTime(_drawnSeen.At, now) > DrawingSettles))
-        {
-            _drawnWhenReturned = drawn;
             _workers.Soon(ReturnFreedMemory);
         }
     }
