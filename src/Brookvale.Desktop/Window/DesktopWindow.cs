@@ -149,6 +149,7 @@ public sealed class DesktopWindow : Xna.Game
             // The first frame of a new screen: by now the finalizers have had what the tidy behind the curtain found of the screen
             // before, and the workers have let go of its pictures' pixels.
             _workers.WhenIdle(ReturnFreedMemory);
+            _drawnMemory.NewScreen(Stopwatch.GetTimestamp());
         }
 
         Preload();
@@ -243,6 +244,12 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
+        CollectInBackground();
+    }
+
+    // The free pages follow once it is over, in ReturnWhatCollectionLeft.
+    private void CollectInBackground()
+    {
         _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
@@ -267,12 +274,22 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // On a picture thread, after what is drawn now, as a new screen's free pages are given back behind the curtain.
+    // The free pages on a picture thread, after what is drawn now, as a new screen's are given back behind the curtain.
     private void ReturnWhatDrawingLeft()
     {
-        if (_isReady && _renderer is { IsIdle: var isIdle, DrawnBytes: var drawn } && _drawnMemory.IsDue(drawn, isIdle, Stopwatch.GetTimestamp()))
+        if (!_isReady || _renderer is not { IsIdle: var isIdle, DrawnBytes: var drawn })
+        {
+            return;
+        }
+
+        var due = _drawnMemory.Due(drawn, isIdle, Stopwatch.GetTimestamp());
+        if (due == DrawnMemory.Return.FreePages)
         {
             _workers.Soon(ReturnFreedMemory);
+        }
+        else if (due == DrawnMemory.Return.Collection && _awaitedCollection is null)
+        {
+            CollectInBackground();
         }
     }
 
