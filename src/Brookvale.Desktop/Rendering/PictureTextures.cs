@@ -11,16 +11,23 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 {
     private const float LargestSide = 4000;
 
+    // What lies on a page being drained is drawn again elsewhere only once no new size has been asked for in this many frames: in
+    // the middle of a zoom it would soon be given up for the next size anyway.
+    private const int MovesAfter = 30;
+
     private readonly Dictionary<Picture, Kept> _kept = [];
     private readonly BlockingCollection<(Raster Raster, int Part, Pixels? Pixels)> _drawn = [];
     private readonly List<int> _tiles = [];
     private (Raster Raster, int Part, Upload? Upload)? _arriving;
+    private long _lastAsked;
 
     /// <summary>The sizes and tiles asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
     /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
     public long DrawnBytes { get; private set; }
+
+    private bool MayMove => atlas.Frame - _lastAsked > MovesAfter;
 
     /// <summary>The size in whole pixels that a picture is drawn at, for the size it has on screen.</summary>
     public static Vector2 Fit(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
@@ -41,7 +48,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
                 {
                     region.Use(atlas.Frame);
                 }
-                else if (raster.Use(0, atlas.Frame))
+                else if (raster.Use(0, atlas.Frame, MayMove))
                 {
                     Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }
@@ -68,7 +75,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             {
                 if (wanted.Regions[tile] is not null)
                 {
-                    if (wanted.Use(tile, atlas.Frame))
+                    if (wanted.Use(tile, atlas.Frame, MayMove))
                     {
                         Request(item.Picture!, wanted, tile, isMove: true);
                     }
@@ -186,6 +193,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
         if (!isMove)
         {
             raster.Ask(part);
+            _lastAsked = atlas.Frame;
         }
 
         Pending++;

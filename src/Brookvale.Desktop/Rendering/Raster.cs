@@ -34,10 +34,10 @@ public sealed class Raster
     }
 
     /// <summary>
-    /// Keeps a part that is drawn from in the atlas for another frame. True once when it lies on a page being drained: it is then on
-    /// its way to be drawn again elsewhere, and its old pixels stand in until it arrives.
+    /// Keeps a part that is drawn from in the atlas for another frame. True once, if it may move, when it lies on a page being
+    /// drained: it is then on its way to be drawn again elsewhere, and its old pixels stand in until it arrives.
     /// </summary>
-    public bool Use(int part, long frame)
+    public bool Use(int part, long frame, bool mayMove = true)
     {
         if (Regions[part] is not { } region)
         {
@@ -45,7 +45,7 @@ public sealed class Raster
         }
 
         region.Use(frame);
-        if (!region.IsMoving || _isMoving[part])
+        if (!mayMove || !region.IsMoving || _isMoving[part])
         {
             return false;
         }

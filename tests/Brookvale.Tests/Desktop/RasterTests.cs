@@ -7,7 +7,7 @@ public sealed class RasterTests
 {
     // A part of a picture on a page being drained, a whole small picture or the small corner tile of a large one, is asked to be
     // drawn again exactly once, however many frames draw it; its old pixels stand in until the new arrive, after which nothing
-    // holds the page and it is given up. A part on a page that stays is never asked again.
+    // holds the page and it is given up. A part on a page that stays is never asked again, nor one that may not move yet.
     [Theory]
     [InlineData(200, 200, false)]
     [InlineData(1100, 1100, true)]
@@ -20,6 +20,14 @@ public sealed class RasterTests
         Assert.True(drained.IsShared);
         drained.IsDraining = true;
 
+        // Not while it may not move, as in the middle of a zoom, yet its page is kept meanwhile.
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Assert.All(Enumerable.Range(0, raster.Regions.Length), part => Assert.False(raster.Use(part, pages.Frame, mayMove: false)));
+            pages.EndFrame(Vector2.Zero);
+        }
+
+        Assert.False(drained.IsRetired);
         var asked = new int[raster.Regions.Length];
         for (int frame = 0; frame < 5; frame++)
         {
