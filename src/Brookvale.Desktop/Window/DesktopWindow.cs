@@ -274,7 +274,8 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // The free pages on a picture thread, after what is drawn now, as a new screen's are given back behind the curtain.
+    // The free pages on a picture thread, after what is drawn now, as a new screen's are given back behind the curtain; it does not
+    // wait there for the finalizers, which would hold up the pictures that a zoom still draws.
     private void ReturnWhatDrawingLeft()
     {
         if (!_isReady || _renderer is not { IsIdle: var isIdle, DrawnBytes: var drawn })
@@ -285,7 +286,7 @@ public sealed class DesktopWindow : Xna.Game
         var due = _drawnMemory.Due(drawn, isIdle, Stopwatch.GetTimestamp());
         if (due == DrawnMemory.Return.FreePages)
         {
-            _workers.Soon(ReturnFreedMemory);
+            _workers.Soon(LinuxLibraries.ReturnFreePages);
         }
         else if (due == DrawnMemory.Return.Collection && _awaitedCollection is null)
         {
