@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brookvale.Desktop;
 
 /// <summary>Where some pixels lie in a page: texture coordinates without the margin, y down.</summary>
-internal sealed class AtlasRegion(AtlasPage<Texture2D> page, Shelves.Spot spot, Rect uv, Vector2 size)
+public sealed class AtlasRegion(AtlasPage<Texture2D> page, Shelves.Spot spot, Rect uv, Vector2 size)
 {
     public AtlasPage<Texture2D> Page => page;
     public Shelves.Spot Spot => spot;

@@ -11,16 +11,23 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 {
     private const float LargestSide = 4000;
 
+    // What lies on a page being drained is drawn again elsewhere only once no new size has been asked for in this many frames: in
+    // the middle of a zoom it would soon be given up for the next size anyway.
+    private const int MovesAfter = 30;
+
     private readonly Dictionary<Picture, Kept> _kept = [];
     private readonly BlockingCollection<(Raster Raster, int Part, Pixels? Pixels)> _drawn = [];
     private readonly List<int> _tiles = [];
     private (Raster Raster, int Part, Upload? Upload)? _arriving;
+    private long _lastAsked;
 
     /// <summary>The sizes and tiles asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
     /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
     public long DrawnBytes { get; private set; }
+
+    private bool MayMove => atlas.Frame - _lastAsked > MovesAfter;
 
     /// <summary>The size in whole pixels that a picture is drawn at, for the size it has on screen.</summary>
     public static Vector2 Fit(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
@@ -36,13 +43,16 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             if (!raster.IsTiled && raster.Regions[0] is { } region)
             {
                 // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
-                // until the new are in.
-                if (region.IsMoving && raster.Size == size && raster.IsFinished)
+                // until the new are in. A size that only stands in for another is not worth moving.
+                if (raster.Size != size)
+                {
+                    region.Use(atlas.Frame);
+                }
+                else if (raster.Use(0, atlas.Frame, MayMove))
                 {
                     Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }
 
-                region.Use(atlas.Frame);
                 return region;
             }
         }
@@ -63,9 +73,12 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             PictureTiles.Overlapping(size, PictureTiles.Seen(item, near), _tiles);
             foreach (int tile in _tiles)
             {
-                if (wanted.Regions[tile] is { } region)
+                if (wanted.Regions[tile] is not null)
                 {
-                    region.Use(atlas.Frame);
+                    if (wanted.Use(tile, atlas.Frame, MayMove))
+                    {
+                        Request(item.Picture!, wanted, tile, isMove: true);
+                    }
                 }
                 else if (!wanted.IsAsked(tile))
                 {
@@ -177,7 +190,12 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     {
         // A picture drawn whole is the one part of its raster.
         var (size, part) = (raster.Size, Math.Max(tile, 0));
-        raster.Ask(part);
+        if (!isMove)
+        {
+            raster.Ask(part);
+            _lastAsked = atlas.Frame;
+        }
+
         Pending++;
         if (start?.Take(picture, size, tile) is { } ahead)
         {

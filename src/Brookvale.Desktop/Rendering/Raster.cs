@@ -1,15 +1,17 @@
 namespace Brookvale.Desktop;
 
 /// <summary>A picture drawn at one size, whole or in tiles, each of which is asked for on its own and lies in the atlas once drawn.</summary>
-internal sealed class Raster
+public sealed class Raster
 {
     private readonly bool[] _isAsked;
+    private readonly bool[] _isMoving;
 
     public Raster(Vector2 size, bool isTiled)
     {
         (Size, IsTiled) = (size, isTiled);
         Regions = new AtlasRegion?[isTiled ? PictureTiles.Count(size) : 1];
         _isAsked = new bool[Regions.Length];
+        _isMoving = new bool[Regions.Length];
     }
 
     public Vector2 Size { get; }
@@ -31,9 +33,33 @@ internal sealed class Raster
         Waiting++;
     }
 
+    /// <summary>
+    /// Keeps a part that is drawn from in the atlas for another frame. True once, if it may move, when it lies on a page being
+    /// drained: it is then on its way to be drawn again elsewhere, and its old pixels stand in until it arrives.
+    /// </summary>
+    public bool Use(int part, long frame, bool mayMove = true)
+    {
+        if (Regions[part] is not { } region)
+        {
+            return false;
+        }
+
+        region.Use(frame);
+        if (!mayMove || !region.IsMoving || _isMoving[part])
+        {
+            return false;
+        }
+
+        _isMoving[part] = true;
+        Waiting++;
+        return true;
+    }
+
+    /// <summary>A part drawn, or none where it could not be: a part that was moving then keeps its old place.</summary>
     public void Arrive(int part, AtlasRegion? region)
     {
-        Regions[part] = region;
+        Regions[part] = region ?? (_isMoving[part] ? Regions[part] : null);
+        _isMoving[part] = false;
         Waiting--;
     }
 
@@ -107,7 +133,7 @@ internal sealed class Raster
 }
 
 /// <summary>Takes the pieces that cover a part of a picture.</summary>
-internal interface IFoundPart
+public interface IFoundPart
 {
     /// <param name="held">The part of the picture that the region holds.</param>
     /// <param name="piece">The part of that to draw from it.</param>

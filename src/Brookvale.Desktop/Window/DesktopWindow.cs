@@ -14,9 +14,6 @@ public sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
-    // Pictures drawn at a zoom's new sizes, once they are all in, leave about this much scattered over the picture threads' heaps.
-    private const long DrawnBeforeReturning = 32L << 20;
-
     // A part of a picture taken in costs a fraction of this, making a page of the atlas a little more: what would start later is left.
     private static readonly TimeSpan UploadMargin = TimeSpan.FromMilliseconds(1);
 
@@ -31,6 +28,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly WindowEvents _events = new();
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
+    private readonly DrawnMemory _drawnMemory = new();
     private readonly Action<TimeSpan> _settle;
     private readonly Action<TimeSpan> _takeDrawn;
     private Stage _stage = null!;
@@ -46,7 +44,6 @@ public sealed class DesktopWindow : Xna.Game
     private volatile bool _isCompactedBehindCurtain;
     private volatile bool _isCompactionAsked;
     private float _delta;
-    private long _drawnWhenReturned;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
 
@@ -160,6 +157,7 @@ public sealed class DesktopWindow : Xna.Game
             // The first frame of a new screen: by now the finalizers have had what the tidy behind the curtain found of the screen
             // before, and the workers have let go of its pictures' pixels.
             _workers.WhenIdle(ReturnFreedMemory);
+            _drawnMemory.NewScreen(Stopwatch.GetTimestamp());
         }
 
         Preload();
@@ -259,6 +257,12 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
+        CollectInBackground();
+    }
+
+    // The free pages follow once it is over, in ReturnWhatCollectionLeft.
+    private void CollectInBackground()
+    {
         _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
@@ -283,14 +287,23 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // A zoom has every picture on screen drawn again at each step of size: once the last of them is in, the C heaps that their
-    // bitmaps went through give their free pages back, on a picture thread, as a new screen's do behind the curtain.
+    // The free pages on a picture thread, after what is drawn now, as a new screen's are given back behind the curtain; it does not
+    // wait there for the finalizers, which would hold up the pictures that a zoom still draws.
     private void ReturnWhatDrawingLeft()
     {
-        if (_isReady && _renderer is { IsIdle: true, DrawnBytes: var drawn } && drawn - _drawnWhenReturned > DrawnBeforeReturning)
+        if (!_isReady || _renderer is not { IsIdle: var isIdle, DrawnBytes: var drawn })
         {
-            _drawnWhenReturned = drawn;
+            return;
+        }
+
+        var due = _drawnMemory.Due(drawn, isIdle, Stopwatch.GetTimestamp());
+        if (due == DrawnMemory.Return.FreePages)
+        {
             _workers.Soon(LinuxLibraries.ReturnFreePages);
+        }
+        else if (due == DrawnMemory.Return.Collection && _awaitedCollection is null)
+        {
+            CollectInBackground();
         }
     }
 

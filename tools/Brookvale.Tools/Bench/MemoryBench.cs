@@ -9,10 +9,18 @@ public static class MemoryBench
     private const int Switches = 200;
     private const int Reloads = 20;
 
-    public static void Run(WindowSession session)
+    public static void Run(WindowSession session, bool maps)
     {
         var game = session.Game;
-        void Print(string when) => PrintMemory(session, when);
+        void Print(string when)
+        {
+            PrintMemory(session, when);
+            if (maps)
+            {
+                MemoryMap.Print();
+            }
+        }
+
         Print("finished village");
         var zoom = session.Record(() => ZoomFully(game));
         Print("after zooming fully out and in");

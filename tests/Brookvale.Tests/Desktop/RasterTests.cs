@@ -1,0 +1,99 @@
+using Brookvale.Desktop;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brookvale.Tests.Desktop;
+
+public sealed class RasterTests
+{
+    // A part of a picture on a page being drained, a whole small picture or the small corner tile of a large one, is asked to be
+    // drawn again exactly once, however many frames draw it; its old pixels stand in until the new arrive, after which nothing
+    // holds the page and it is given up. A part on a page that stays is never asked again, nor one that may not move yet.
+    [Theory]
+    [InlineData(200, 200, false)]
+    [InlineData(1100, 1100, true)]
+    public void APartOnADrainedPageIsDrawnAgainOnceAndStandsInUntilThen(int width, int height, bool isTiled)
+    {
+        var pages = new AtlasPages<Texture2D>(static (_, _) => null!);
+        var raster = Placed(pages, new Vector2(width, height), isTiled);
+        int moving = raster.Regions.Length - 1;
+        var drained = raster.Regions[moving]!.Page;
+        Assert.True(drained.IsShared);
+        drained.IsDraining = true;
+
+        // Not while it may not move, as in the middle of a zoom, yet its page is kept meanwhile.
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Assert.All(Enumerable.Range(0, raster.Regions.Length), part => Assert.False(raster.Use(part, pages.Frame, mayMove: false)));
+            pages.EndFrame(Vector2.Zero);
+        }
+
+        Assert.False(drained.IsRetired);
+        var asked = new int[raster.Regions.Length];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            DrawAll(pages, raster, asked);
+            Assert.Same(drained, raster.Regions[moving]!.Page);
+            Assert.False(raster.IsFinished);
+        }
+
+        Assert.Equal(Enumerable.Range(0, asked.Length).Select(part => part == moving ? 1 : 0), asked);
+
+        raster.Arrive(moving, Region(pages, raster.Regions[moving]!.Size));
+        for (int frame = 0; frame < 3; frame++)
+        {
+            DrawAll(pages, raster, asked);
+        }
+
+        Assert.True(raster.IsFinished);
+        Assert.Equal(1, asked[moving]);
+        Assert.True(drained.IsRetired);
+        Assert.All(raster.Regions, static region => Assert.True(region!.IsLive));
+    }
+
+    // A part that could not be drawn again keeps the pixels it had, rather than showing nothing.
+    [Fact]
+    public void APartThatCouldNotBeDrawnAgainKeepsItsOldPlace()
+    {
+        var pages = new AtlasPages<Texture2D>(static (_, _) => null!);
+        var raster = Placed(pages, new Vector2(200, 200), isTiled: false);
+        var old = raster.Regions[0]!;
+        old.Page.IsDraining = true;
+
+        Assert.True(raster.Use(0, pages.Frame));
+        raster.Arrive(0, null);
+
+        Assert.Same(old, raster.Regions[0]);
+        Assert.True(raster.IsFinished);
+    }
+
+    private static Raster Placed(AtlasPages<Texture2D> pages, Vector2 size, bool isTiled)
+    {
+        var raster = new Raster(size, isTiled);
+        for (int part = 0; part < raster.Regions.Length; part++)
+        {
+            var (_, _, width, height) = isTiled ? PictureTiles.PixelsOf(size, part) : (0, 0, (int)size.X, (int)size.Y);
+            raster.Ask(part);
+            raster.Arrive(part, Region(pages, new Vector2(width, height)));
+        }
+
+        return raster;
+    }
+
+    private static AtlasRegion Region(AtlasPages<Texture2D> pages, Vector2 size)
+    {
+        var (page, spot) = pages.Reserve((int)size.X + 2 * Pixels.Margin, (int)size.Y + 2 * Pixels.Margin);
+        spot.IsFilling = false;
+        return new AtlasRegion(page, spot, Rect.Unit, size);
+    }
+
+    // A frame that draws every part of the picture, counting the parts that it asks to be drawn again.
+    private static void DrawAll(AtlasPages<Texture2D> pages, Raster raster, int[] asked)
+    {
+        for (int part = 0; part < raster.Regions.Length; part++)
+        {
+            asked[part] += raster.Use(part, pages.Frame) ? 1 : 0;
+        }
+
+        pages.EndFrame(Vector2.Zero);
+    }
+}
