@@ -18,6 +18,19 @@ public static class Launcher
     public static int Play(LaunchOptions options)
     {
         StartHeap.Begin();
+        try
+        {
+            return PlayWithin(options);
+        }
+        finally
+        {
+            // A start refused or closed before its first playable frame leaves the heap as it found it.
+            StartHeap.End();
+        }
+    }
+
+    private static int PlayWithin(LaunchOptions options)
+    {
         var platform = PlatformFor(options);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         StartCode.Begin(options.DataFolder);

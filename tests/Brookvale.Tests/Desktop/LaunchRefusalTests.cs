@@ -1,8 +1,13 @@
+using System.Runtime;
 using Brookvale.Desktop;
 
 namespace Brookvale.Tests.Desktop;
 
-/// <summary>A start that cannot go on tells the player why, through the one reporter that also shows the message box, and ends with 1.</summary>
+/// <summary>
+/// A start that cannot go on tells the player why, through the one reporter that also shows the message box, and ends with 1,
+/// leaving the heap to collect as usual.
+/// </summary>
+[Collection(nameof(StartHeapTests))]
 public sealed class LaunchRefusalTests : IDisposable
 {
     private readonly ScratchFolder _folder = new();
@@ -37,5 +42,6 @@ public sealed class LaunchRefusalTests : IDisposable
 
         Assert.Equal(1, exit);
         Assert.Contains(reason, Assert.Single(told), StringComparison.Ordinal);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 }
