@@ -33,7 +33,13 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
             double[] spent = [.. split.Select(parts => parts.Steps.Where(step => step.Part == part).Sum(static step => step.Ms)).Order()];
             return (Part: part, Ms: spent[spent.Length / 2]);
         });
-        Console.WriteLine($"  medians over all {split.Count} frames: {string.Join(", ", medians.Where(static part => part.Ms >= 0.005).Select(static part => Invariant($"{part.Part} {part.Ms:0.000}")))}");
+        var kinds = split.SelectMany(static parts => parts.Components.Select(static kind => kind.Kind)).Distinct().Select(kind =>
+        {
+            double[] spent = [.. split.Select(parts => parts.Components.Where(each => each.Kind == kind).Sum(static each => each.Ms)).Order()];
+            return (Kind: kind, Ms: spent[spent.Length / 2]);
+        }).OrderByDescending(static kind => kind.Ms).Take(2 * ComponentsShown);
+        Console.WriteLine($"  medians over all {split.Count} frames: {string.Join(", ", medians.Where(static part => part.Ms >= 0.005).Select(static part => Invariant($"{part.Part} {part.Ms:0.000}")))}"
+            + $"; components: {string.Join(", ", kinds.Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.000}")))}");
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
