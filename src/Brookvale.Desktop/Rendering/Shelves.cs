@@ -149,6 +149,10 @@ public sealed class Shelves(int width, int height)
     /// <summary>A row of spots, left to right.</summary>
     private sealed class Shelf(int top, int height, int width)
     {
+        // The widest free stretch, known since a look found no room and kept until a spot comes or goes: a full page is asked for
+        // room for every new glyph and small picture, and walking all its spots each time cost more than the glyphs' drawing.
+        private int? _widestFree;
+
         public int Top => top;
         public int Height => height;
         public List<Spot> Spots { get; } = [];
@@ -157,6 +161,50 @@ public sealed class Shelves(int width, int height)
 
         /// <summary>The leftmost place with room for a width: free, or also where only idle spots lie when a frame is given.</summary>
         public int? Room(int wanted, long? frame)
+        {
+            if (frame is null && wanted > _widestFree)
+            {
+                return null;
+            }
+
+            int? room = Walk(wanted, frame);
+            if (room is null && frame is null)
+            {
+                _widestFree = WidestFree();
+            }
+
+            return room;
+        }
+
+        /// <summary>Puts a spot in its place, taking back those that lay there.</summary>
+        public Spot Put(int x, int wanted, int high, long frame)
+        {
+            _widestFree = null;
+            var spot = new Spot(x, top, wanted, high) { LastUsed = frame };
+            int at = Spots.FindIndex(spot => spot.X + spot.Width > x);
+            at = at < 0 ? Spots.Count : at;
+            while (at < Spots.Count && Spots[at].X < x + wanted)
+            {
+                Spots[at].IsTakenBack = true;
+                Spots.RemoveAt(at);
+            }
+
+            Spots.Insert(at, spot);
+            return spot;
+        }
+
+        private int WidestFree()
+        {
+            var (x, widest) = (0, 0);
+            foreach (var spot in Spots)
+            {
+                (widest, x) = (Math.Max(widest, spot.X - x), Math.Max(x, spot.X + spot.Width));
+            }
+
+            return Math.Max(widest, width - x);
+        }
+
+        private int? Walk(int wanted, long? frame)
         {
             int x = 0;
             foreach (var spot in Spots)
@@ -173,22 +221,6 @@ public sealed class Shelves(int width, int height)
             }
 
             return x + wanted <= width ? x : null;
-        }
-
-        /// <summary>Puts a spot in its place, taking back those that lay there.</summary>
-        public Spot Put(int x, int wanted, int high, long frame)
-        {
-            var spot = new Spot(x, top, wanted, high) { LastUsed = frame };
-            int at = Spots.FindIndex(spot => spot.X + spot.Width > x);
-            at = at < 0 ? Spots.Count : at;
-            while (at < Spots.Count && Spots[at].X < x + wanted)
-            {
-                Spots[at].IsTakenBack = true;
-                Spots.RemoveAt(at);
-            }
-
-            Spots.Insert(at, spot);
-            return spot;
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class DrawList
     public int Count => _items.Count;
 
     /// <summary>
-    /// Whether a group whose drawing stays put (see <see cref="Node.DrawnWithin"/>) is drawn from what it drew before while nothing
+    /// Whether a group whose drawing stays put (see <see cref="Node.DrawnWithin"/> and <see cref="Node.KeepsDrawing"/>) is drawn from what it drew before while nothing
     /// within it has changed, only placed anew where its camera or its parent has moved it. Off, every frame walks every group.
     /// </summary>
     public bool Reuses { get; init; } = true;
@@ -98,7 +98,7 @@ public sealed class DrawList
                 return;
             }
 
-            if (node.DrawnWithin is not null && Reuses && IsKeepable(node))
+            if (node.IsKeptGroup && Reuses && IsKeepable(node))
             {
                 Place(node, state);
                 return;
@@ -157,7 +157,7 @@ public sealed class DrawList
         node.Draw(this, state);
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
         {
-            if (child.FramesUnchanged < CalmFrames || child.DrawnWithin is not null || !IsKeepable(child))
+            if (child.FramesUnchanged < CalmFrames || child.IsKeptGroup || !IsKeepable(child))
             {
                 child.DrawingKept = false;
                 _recording!.Walk(child, state);

@@ -49,6 +49,17 @@ public partial class Node
         set => Restyled(ref field, value);
     }
 
+    /// <summary>
+    /// For a group that stays on screen, such as a cell of a board or a bar of the interface: like one with <see cref="DrawnWithin"/>,
+    /// it is drawn from what it drew before while nothing within it changes, but it is never passed by, so what lies in it may go
+    /// anywhere on screen.
+    /// </summary>
+    public bool KeepsDrawing
+    {
+        get;
+        set => Restyled(ref field, value);
+    }
+
     /// <summary>Cuts what is below this node off at its rectangle.</summary>
     public bool ClipsChildren
     {
@@ -127,6 +138,9 @@ public partial class Node
             return any;
         }
     }
+
+    /// <summary>Whether this node is a group that keeps what it drew while nothing within it changes.</summary>
+    internal bool IsKeptGroup => KeepsDrawing || DrawnWithin is not null;
 
     /// <summary>What this group drew when it was last walked, as its own space shows it, for frames that only see it elsewhere.</summary>
     internal GroupDrawing? Drawing { get; set; }

@@ -41,6 +41,23 @@ public sealed class ShelvesTests
         Assert.Equal(shelvesTakenBack > 0 ? 0 : null, spot?.Y);
     }
 
+    // A full shelf remembers how little room it has, which must not outlast a spot taken back and packed again: the rest of what it
+    // held then leaves room beside the new spot.
+    [Fact]
+    public void AShelfFoundFullHasRoomAgainOnceItsIdleSpotsAreTakenBack()
+    {
+        var shelves = new Shelves(Side, 30);
+        var row = Enumerable.Range(0, 10).Select(_ => shelves.Reserve(100, 20, frame: 0)!).ToArray();
+        Assert.Null(shelves.Reserve(40, 20, frame: 0));
+        Array.ForEach(row[2..], static spot => spot.LastUsed = 100);
+
+        var packed = shelves.Reserve(150, 20, frame: 100, reuse: true)!;
+        var beside = shelves.Reserve(40, 20, frame: 100);
+
+        Assert.Equal([(0, 0), (150, 0)], [(packed.X, packed.Y), (beside?.X ?? -1, beside?.Y ?? -1)]);
+        Assert.True(row[0].IsTakenBack && row[1].IsTakenBack);
+    }
+
     private static (int Refused, int TakenBack) Zoom(Shelves shelves, Vector2[] sides, bool reuse)
     {
         var spots = new Dictionary<(int Picture, int Step), Shelves.Spot>();

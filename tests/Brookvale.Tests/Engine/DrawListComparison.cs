@@ -31,4 +31,34 @@ public static class DrawListComparison
     }
 
     private static string Describe(in DrawItem item) => $"{item.Picture?.Name ?? "a text or a box"} in {item.Shown}, tinted {item.Tint}";
+
+    /// <summary>Gathers every frame twice, once keeping what it can and once walking all, and holds the two to be the same.</summary>
+    public sealed class EveryFrame
+    {
+        private readonly DrawList _kept = new();
+        private readonly DrawList _walked = new() { Reuses = false };
+
+        public EveryFrame(HeadlessGame game)
+        {
+            game.Host = hands =>
+            {
+                var stage = game.Stage;
+                stage.Step(game.FrameSeconds, hands);
+                stage.Preloads.Clear();
+                stage.Scenes.Shown = stage.Scenes.Active;
+                stage.Preferences.AwaitWrites();
+                Check(stage, game.Frames);
+                Frames++;
+            };
+        }
+
+        public int Frames { get; private set; }
+
+        private void Check(Stage stage, long frame)
+        {
+            _kept.Collect(stage);
+            _walked.Collect(stage);
+            AssertSame(_walked, _kept, $"Frame {frame}");
+        }
+    }
 }

@@ -6,9 +6,12 @@ public sealed class GroupDrawingTests
     private static readonly Picture Wide = new("wide", new Vector2(4, 1), static () => "<svg/>");
 
     // A group that stays put keeps what it drew while the camera pans over it. Each change within it, made once after a long calm
-    // (when even a node that changed before is kept with the rest), must show in the very next frame.
-    [Fact]
-    public void EveryChangeWithinAKeptGroupShowsInTheNextFrame()
+    // (when even a node that changed before is kept with the rest), must show in the very next frame; whether the group gives the
+    // rectangle it draws within, or only keeps its drawing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryChangeWithinAKeptGroupShowsInTheNextFrame(bool givesRect)
     {
         using var stage = new BareStage();
         var camera = new Camera();
@@ -17,7 +20,7 @@ public sealed class GroupDrawingTests
         var inner = new Node("Inner") { Position = new Vector2(1, 1), Children = { new Sprite(Wide) } };
         var label = new Label("Hello", new TextStyle(1, Rgba.Black));
         var box = new Box(Rgba.White) { Size = new Vector2(1) };
-        var group = world.Add(new Node("Group") { Size = new Vector2(6), DrawnWithin = new Rect(-20, -20, 40, 40), Children = { sprite, inner, label, box } });
+        var group = world.Add(new Node("Group") { Size = new Vector2(6), DrawnWithin = givesRect ? new Rect(-20, -20, 40, 40) : null, KeepsDrawing = !givesRect, Children = { sprite, inner, label, box } });
 
         (string Change, Action Make)[] changes =
         [

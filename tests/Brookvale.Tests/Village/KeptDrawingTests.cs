@@ -17,7 +17,7 @@ public sealed class KeptDrawingTests
         using var game = play == "repair"
             ? new HeadlessGame().StartReadyFor(1020, SaveFile.AfterTutorial(quests: 4))
             : new HeadlessGame().Start(SaveFile.AfterTutorial(play == "pan" ? 180 : 4));
-        var check = new Comparison(game);
+        var check = new DrawListComparison.EveryFrame(game);
         switch (play)
         {
             case "pan":
@@ -52,35 +52,5 @@ public sealed class KeptDrawingTests
         }
 
         Assert.True(check.Frames > 150, $"Only {check.Frames} frames were drawn.");
-    }
-
-    /// <summary>Gathers every frame twice, once keeping what it can and once walking all, and holds the two to be the same.</summary>
-    private sealed class Comparison
-    {
-        private readonly DrawList _kept = new();
-        private readonly DrawList _walked = new() { Reuses = false };
-
-        public Comparison(HeadlessGame game)
-        {
-            game.Host = hands =>
-            {
-                var stage = game.Stage;
-                stage.Step(game.FrameSeconds, hands);
-                stage.Preloads.Clear();
-                stage.Scenes.Shown = stage.Scenes.Active;
-                stage.Preferences.AwaitWrites();
-                Check(stage, game.Frames);
-                Frames++;
-            };
-        }
-
-        public int Frames { get; private set; }
-
-        private void Check(Stage stage, long frame)
-        {
-            _kept.Collect(stage);
-            _walked.Collect(stage);
-            DrawListComparison.AssertSame(_walked, _kept, $"Frame {frame}");
-        }
     }
 }

@@ -20,6 +20,26 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
             var kinds = parts.Components.Take(ComponentsShown).Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.00}"));
             Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms, {frame.Hands.ToString().ToLowerInvariant()}: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}"));
         }
+
+        PrintMedians(frames);
+    }
+
+    // What an ordinary frame spends, part by part: the median of each over all the frames, whether the part ran in them or not.
+    private static void PrintMedians(List<FrameRecord> frames)
+    {
+        var split = frames.Where(static frame => frame.Parts is not null).Select(static frame => frame.Parts!).ToList();
+        var medians = split.SelectMany(static parts => parts.Steps.Select(static step => step.Part)).Distinct().Select(part =>
+        {
+            double[] spent = [.. split.Select(parts => parts.Steps.Where(step => step.Part == part).Sum(static step => step.Ms)).Order()];
+            return (Part: part, Ms: spent[spent.Length / 2]);
+        });
+        var kinds = split.SelectMany(static parts => parts.Components.Select(static kind => kind.Kind)).Distinct().Select(kind =>
+        {
+            double[] spent = [.. split.Select(parts => parts.Components.Where(each => each.Kind == kind).Sum(static each => each.Ms)).Order()];
+            return (Kind: kind, Ms: spent[spent.Length / 2]);
+        }).OrderByDescending(static kind => kind.Ms).Take(2 * ComponentsShown);
+        Console.WriteLine($"  medians over all {split.Count} frames: {string.Join(", ", medians.Where(static part => part.Ms >= 0.005).Select(static part => Invariant($"{part.Part} {part.Ms:0.000}")))}"
+            + $"; components: {string.Join(", ", kinds.Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.000}")))}");
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);

@@ -14,7 +14,8 @@ public sealed class SlotLayout : Sprite
     private SlotLayout(string tile)
         : base(tile)
     {
-        Size = new Vector2(CellSize);
+        // A cell and its item mostly stand still, so its drawing is kept; an item dragged away still belongs to it.
+        (Size, KeepsDrawing) = (new Vector2(CellSize), true);
         this.Holding(MissionCheck, MissionAllCheck);
     }
 

@@ -10,7 +10,8 @@ public sealed class HudLayout : Node
     public HudLayout()
         : base("TopContainer")
     {
-        Place = Engine.Place.Top(Display.DesignSize.X, 124);
+        // The counters change now and then, and the strip is drawn from what it drew before in between.
+        (Place, KeepsDrawing) = (Engine.Place.Top(Display.DesignSize.X, 124), true);
         Timer = Kit.Chip(TimerNumber).Named("Timer");
         var notice = new Sprite("ui/badge") { Name = "LevelNotice", Place = Engine.Place.TopRight(42, 42, -6, -2), Visible = false };
         LevelNotice = Attach(new ClipPlayer(

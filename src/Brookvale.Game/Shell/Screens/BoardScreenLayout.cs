@@ -16,7 +16,7 @@ public sealed class BoardScreenLayout : View
     {
         Content.Name = category;
         Content.Add(new Sprite(backdrop) { Place = Engine.Place.Fill(), Fit = Fit.Cover, Layer = UIAssistant.LAYER_SCENERY });
-        Content.Add(new Node
+        var parts = Content.Add(new Node
         {
             Place = Engine.Place.Center(Display.DesignSize.X, Display.DesignSize.Y),
             Children =
@@ -31,6 +31,13 @@ public sealed class BoardScreenLayout : View
                 Exit.At(Engine.Place.BottomRight(TileSize, TileSize, right: Margin, bottom: 8)),
             },
         });
+
+        // Each part changes at its own moments: a card at a selection, the quests at a match. In between it is drawn from what it
+        // drew before.
+        foreach (var part in parts.Children)
+        {
+            part.KeepsDrawing = true;
+        }
     }
 
     /// <summary>The cells fill this; the frame lies just outside it.</summary>
