@@ -1,3 +1,4 @@
+using Brookvale.Driver.Audit;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Shell;
@@ -36,10 +37,12 @@ public sealed class StoreTests
         using var game = new HeadlessGame();
         game.Start(Shopper().Deadline(TimeKey.EventApple, game.Now.AddDays(1))).EnterAppleBoard();
         game.Open("ExpandButton");
+        var books = new Accounts(game);
 
         game.Buy($"EventAppleStore/{button}");
 
         Assert.Equal((ledger, goods, ""), (game.Ledger, game.Queued(GameModeKey.EVENT_APPLE), game.Queued()));
+        Assert.NotEqual(Ledger.Verdict.Unbalanced, Ledger.Audit(books, new Accounts(game)).Verdict);
         bool locked = !button.StartsWith(StoreData.Item_AppleBoard, StringComparison.Ordinal);
         Assert.Equal((locked, locked, locked), (game.Cell(0, 0).IsLocked, game.Sees("ExpandButton"), game.Sees(StoreData.Item_AppleBoard)));
     }

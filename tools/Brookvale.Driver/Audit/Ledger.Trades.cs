@@ -17,6 +17,12 @@ public static partial class Ledger
         var tuning = ProjectParameters.main;
         var scripted = before.Queued.Concat(after.Queued).Concat(tuning.product_PurpleChest.Concat(tuning.product_BrownChest).Select(static item => item.ToString()))
             .Distinct().ToList();
+        foreach (var bundle in rules.Bundles)
+        {
+            var goods = bundle.Goods.Select(static good => (Bonus(GameModeKey.EVENT_APPLE, good.Item), (long)good.Count));
+            trades.Add(new Trade($"the bundle {bundle.Name} bought", 0, [(bundle.InJewels ? Jewels : Gold, -bundle.Cost), .. goods]));
+        }
+
         foreach (var mode in Enum.GetValues<GameModeKey>())
         {
             var present = before.ItemsOn(mode).Union(after.ItemsOn(mode)).ToHashSet();

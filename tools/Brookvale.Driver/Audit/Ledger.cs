@@ -46,7 +46,6 @@ public static partial class Ledger
         }
 
         var rules = RuleBook.Current;
-        System.IO.File.AppendAllText("/tmp/ledger.log", $"gold {before.Balances[Gold]} -> {after.Balances[Gold]}\n");
         Dictionary<string, long> rest = [];
         foreach (var name in before.Balances.Keys.Union(after.Balances.Keys))
         {

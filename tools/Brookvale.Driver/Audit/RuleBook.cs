@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brookvale.Game.Data;
 
 namespace Brookvale.Driver.Audit;
 
@@ -33,6 +34,13 @@ public sealed class RuleBook
         InventoryPrices = Table("Info_Inventory").Values.ToDictionary(static row => Int(row, "Amount"), static row => Int(row, "Gold"));
         VariantPrices = Table("Info_Deco_Detail").ToDictionary(static row => row.Key, static row => Int(row.Value, "Price"));
         CollectionJewels = Table("Info_Collection").ToDictionary(static row => row.Key, static row => Int(row.Value, "CollectionJewel"));
+
+        // The apple store's bundles may be bought again and again and leave no record; the one that opens the board's row is recorded.
+        Bundles = [.. Table("Info_Shop").Values
+            .Where(static row => Text(row, "TabID") == nameof(StoreData.TabID.EventSale) && Text(row, "Name") != StoreData.Item_AppleBoard)
+            .Select(static row => new BundleRule(
+                Text(row, "Name"), Text(row, "PurchaseType") == nameof(StoreData.PurchaseType.Diamond), Int(row, "Cost"),
+                [.. Texts(row, "ItemKey").Zip(Ints(row, "ItemCount"))]))];
     }
 
     public static RuleBook Current => Shipped.Value;
@@ -54,6 +62,9 @@ public sealed class RuleBook
 
     public IReadOnlyDictionary<string, int> VariantPrices { get; }
     public IReadOnlyDictionary<string, int> CollectionJewels { get; }
+
+    /// <summary>The apple store's bundles of goods, each sold for gold or jewels into the apple board's bonus queue.</summary>
+    public IReadOnlyList<BundleRule> Bundles { get; }
 
     public ItemRule? Item(string key) => Items.GetValueOrDefault(key);
 
@@ -138,5 +149,7 @@ public sealed class RuleBook
     }
 
     /// <summary>What a quest takes and gives.</summary>
+    public sealed record BundleRule(string Name, bool InJewels, int Cost, List<(string Item, int Count)> Goods);
+
     public sealed record QuestRule(List<(string Item, int Count)> Needs, List<string> Rewards, string Area);
 }
