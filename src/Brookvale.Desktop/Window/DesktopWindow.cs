@@ -10,7 +10,6 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private static readonly TimeSpan BackgroundCollectionPatience = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
@@ -246,7 +245,7 @@ public sealed class DesktopWindow : Xna.Game
             return;
         }
 
-        _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
+        _awaitedCollection = new AwaitedCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
@@ -255,7 +254,7 @@ public sealed class DesktopWindow : Xna.Game
     private void ReturnWhatCollectionLeft()
     {
         if (_awaitedCollection is { } awaited
-            && (GC.GetGCMemoryInfo(GCKind.Background).Index != awaited.Index || Stopwatch.GetElapsedTime(awaited.Since) > BackgroundCollectionPatience)
+            && awaited.IsOver(Stopwatch.GetTimestamp())
             && Interlocked.CompareExchange(ref _awaitedCollection, null, awaited) == awaited)
         {
             _workers.WhenIdle(ReturnFreedMemory);
@@ -318,7 +317,4 @@ public sealed class DesktopWindow : Xna.Game
             });
         }
     }
-
-    /// <param name="Index">The last background collection's before it was asked for.</param>
-    private sealed record AwaitedCollection(long Index, long Since);
 }
