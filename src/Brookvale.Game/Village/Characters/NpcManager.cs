@@ -47,6 +47,12 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
     public void UpdateNpc()
     {
         int wanted = Math.Min(npcWays.Count, DataAssistantS.Instance.questData.GetCompleteAreaList().Count - 1);
+        if (randomNpcs.Count == 0 && wanted > 0)
+        {
+            // Each comes back in another outfit, whose pictures would otherwise be read from disk in the frame.
+            Stage.Current.Preloads.Enqueue(Figure.EveryPart);
+        }
+
         while (randomNpcs.Count < wanted)
         {
             var figure = new Figure().With(new NpcTouch("Voice_Man"));
