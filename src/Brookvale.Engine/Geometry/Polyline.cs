@@ -23,8 +23,8 @@ public sealed class Polyline(IReadOnlyList<Vector2> points)
         return points[^1];
     }
 
-    // Summed in double, as the sequences' sum of floats does; a plain loop, as a walker asks at each walk, and the sequences' code over
-    // points would be compiled at the first.
+    // A plain loop, as a walker measures its way at each walk and the sequences' code over points would be compiled at the first;
+    // summed in double, as the sequences' sum of floats is.
     private static float LengthOf(IReadOnlyList<Vector2> points)
     {
         double length = 0;
