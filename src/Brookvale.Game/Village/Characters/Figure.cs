@@ -54,10 +54,7 @@ public sealed class Figure : Node
                 _head.Holding(face, mustache, hair, glass, hat)));
     }
 
-    /// <summary>
-    /// Every picture that an outfit may put on, looked up only as the sequence is gone through: handed to the stage's preloads, they
-    /// are read from disk and parsed on other threads, and a passer-by who comes back as somebody else finds them there.
-    /// </summary>
+    /// <summary>Every picture that an outfit may put on, each looked up (read from the disk once) as the sequence is gone through.</summary>
     public static IEnumerable<Picture> EveryPart =>
         ((string[])[Faces, Hands, Hair, Tops, Sleeves, Pants, Hats, Glasses, Moustaches, Props]).SelectMany(static folder => Picture.InFolder($"npc/{folder}"));
 

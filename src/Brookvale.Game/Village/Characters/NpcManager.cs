@@ -49,8 +49,9 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
         int wanted = Math.Min(npcWays.Count, DataAssistantS.Instance.questData.GetCompleteAreaList().Count - 1);
         if (randomNpcs.Count == 0 && wanted > 0)
         {
-            // Each comes back in another outfit, whose pictures would otherwise be read from disk in the frame.
-            Stage.Current.Preloads.Enqueue(Figure.EveryPart);
+            // Each comes back in another outfit, whose pictures would otherwise be looked up on the disk in the frame. They are only
+            // looked up: each is parsed and drawn once it is worn, as parsing them all ahead would keep a few megabytes more.
+            _ = Task.Run(static () => Figure.EveryPart.Count());
         }
 
         while (randomNpcs.Count < wanted)
