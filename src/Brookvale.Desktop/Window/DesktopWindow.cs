@@ -10,7 +10,6 @@ public sealed class DesktopWindow : Xna.Game
     private const int MinimisedFrameRate = 5;
     private const int TitleBarRoom = 64;
     private const int IconSize = 128;
-    private static readonly TimeSpan BackgroundCollectionPatience = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan ScenePatience = TimeSpan.FromSeconds(3);
 
@@ -263,7 +262,7 @@ public sealed class DesktopWindow : Xna.Game
     // The free pages follow once it is over, in ReturnWhatCollectionLeft.
     private void CollectInBackground()
     {
-        _awaitedCollection = new AwaitedCollection(GC.GetGCMemoryInfo(GCKind.Background).Index, Stopwatch.GetTimestamp());
+        _awaitedCollection = new AwaitedCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
@@ -272,7 +271,7 @@ public sealed class DesktopWindow : Xna.Game
     private void ReturnWhatCollectionLeft()
     {
         if (_awaitedCollection is { } awaited
-            && (GC.GetGCMemoryInfo(GCKind.Background).Index != awaited.Index || Stopwatch.GetElapsedTime(awaited.Since) > BackgroundCollectionPatience)
+            && awaited.IsOver(Stopwatch.GetTimestamp())
             && Interlocked.CompareExchange(ref _awaitedCollection, null, awaited) == awaited)
         {
             _workers.WhenIdle(ReturnFreedMemory);
@@ -344,7 +343,4 @@ public sealed class DesktopWindow : Xna.Game
             });
         }
     }
-
-    /// <param name="Index">The last background collection's before it was asked for.</param>
-    private sealed record AwaitedCollection(long Index, long Since);
 }

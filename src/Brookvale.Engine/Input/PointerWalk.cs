@@ -4,8 +4,10 @@ namespace Brookvale.Engine;
 /// <remarks>Groups in which nothing catches the pointer are passed by, and so are those that keep within a rectangle away from the point.</remarks>
 internal sealed class PointerWalk(Vector2 point, long version, long looks)
 {
-    private readonly List<(Node Node, long Depth, bool InWorld)> _found = [];
-    private readonly List<(Camera Camera, Matrix3x2 ToScreen)> _cameras = [];
+    // Lists of small objects rather than of structs or tuples: the code of lists of references is compiled ahead and shared, where
+    // that of a list of each kind of struct would be compiled at the process's first press. A press makes only a few.
+    private readonly List<Hit> _found = [];
+    private readonly List<Seen> _cameras = [];
 
     public Vector2 Point => point;
     public long Version => version;
@@ -18,7 +20,18 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
     public bool[] InWorld { get; private set; } = [];
 
     /// <summary>Whether every camera that the walk saw through still shows its world as it did.</summary>
-    public bool CamerasStayed() => _cameras.TrueForAll(static seen => seen.Camera.ToScreen == seen.ToScreen);
+    public bool CamerasStayed()
+    {
+        foreach (var seen in _cameras)
+        {
+            if (seen.Camera.ToScreen != seen.ToScreen)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void Collect(Node node, in DrawState above, bool inWorld)
     {
@@ -31,7 +44,7 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
 
         if (Catches(node, state, point))
         {
-            _found.Add((node, state.Depth(_found.Count), inWorld));
+            _found.Add(new Hit(node, state.Depth(_found.Count), inWorld));
         }
 
         foreach (var child in node.ChildNodes)
@@ -43,8 +56,11 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
     public void Sort()
     {
         _found.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        Hits = [.. _found.Select(static hit => hit.Node)];
-        InWorld = [.. _found.Select(static hit => hit.InWorld)];
+        (Hits, InWorld) = (new Node[_found.Count], new bool[_found.Count]);
+        for (int i = 0; i < _found.Count; i++)
+        {
+            (Hits[i], InWorld[i]) = (_found[i].Node, _found[i].InWorld);
+        }
     }
 
     /// <summary>The same walk outside the worlds, ending at the first node that catches the point and is picked.</summary>
@@ -89,7 +105,7 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
     }
 
     // Whether the point can fall on the node or on anything within it. The cameras seen through on the way are noted, if asked for.
-    private static bool Enters(Node node, in DrawState above, Vector2 point, List<(Camera, Matrix3x2)>? cameras, out DrawState state)
+    private static bool Enters(Node node, in DrawState above, Vector2 point, List<Seen>? cameras, out DrawState state)
     {
         state = above;
         if (!node.ActiveInTree || !node.Visible || !node.TakesInput || !node.CatchesWithin || !above.Clip.Contains(point))
@@ -100,7 +116,7 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
         state = above.Enter(node);
         if (node is Space { Viewer: var camera })
         {
-            cameras?.Add((camera, state.ToScreen));
+            cameras?.Add(new Seen(camera, state.ToScreen));
         }
 
         return node.DrawnWithin is not { } within || within.Transform(state.ToScreen).Contains(point);
@@ -108,4 +124,9 @@ internal sealed class PointerWalk(Vector2 point, long version, long looks)
 
     private static bool Catches(Node node, in DrawState state, Vector2 point) =>
         node.CatchesPointer && Matrix3x2.Invert(state.ToScreen, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal));
+
+    private sealed record Hit(Node Node, long Depth, bool InWorld);
+
+    /// <summary>A camera, and where it put its world when the walk looked through it.</summary>
+    private sealed record Seen(Camera Camera, Matrix3x2 ToScreen);
 }

@@ -49,6 +49,32 @@ public sealed class PicturesAheadTests
         Assert.All(products, name => Assert.Empty(Pictures(game, name).Ahead));
     }
 
+    [Fact]
+    public void ASelectedProducerHeldOverByItsTwinReadiesBothTheMergeAndItsProductsAndEachGoesWithItsReason()
+    {
+        using var game = Play(Save().Chip(3, 4, "ToolBox_04").Chip(0, 8, "ToolBox_04").Chip(6, 6, "Wood_01"));
+        game.SelectCell(3, 4);
+        var products = ((Producer)game.ChipAt(3, 4)!.logic).Products.Select(static item => $"items/{item}").Distinct().ToList();
+
+        game.Press(game.PointOf(0, 8));
+        game.Move(game.PointOf(3, 4));
+        Assert.Equal(2, Pictures(game, "items/ToolBox_05").Ahead.Count);
+        Assert.All(products, name => Assert.NotEmpty(Pictures(game, name).Ahead));
+
+        game.Move(game.PointOf(5, 5));
+        Assert.Empty(Pictures(game, "items/ToolBox_05").Ahead);
+        Assert.All(products, name => Assert.NotEmpty(Pictures(game, name).Ahead));
+
+        game.Move(game.PointOf(3, 4));
+        game.Move(game.PointOf(5, 5));
+        game.Release();
+        game.AwaitChips();
+        Assert.Equal("ToolBox_04", game.ItemAt(5, 5));
+        game.TapCell(6, 6);
+        Assert.Empty(Pictures(game, "items/ToolBox_05").Ahead);
+        Assert.All(products, name => Assert.Empty(Pictures(game, name).Ahead));
+    }
+
     // The sizes in pixels at which a picture is drawn in the frame, and at which it is made ready without being drawn.
     private static (List<Vector2> Drawn, List<Vector2> Ahead) Pictures(HeadlessGame game, string picture)
     {

@@ -28,6 +28,62 @@ public sealed class CharacterTests
         Assert.All(trails, trail => Assert.True(trail.Count > 15 && trail.DistinctBy(step => step.Item2).Count() == 2));
     }
 
+    // Each pass of a passer-by starts at one end of its way, either one, and keeps to the way; the heroine goes to and fro on the
+    // open routes, from the end where she stands.
+    [Fact]
+    public void PassersByAndTheHeroineWalkTheirWaysFromEitherEndAndKeepToThem()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(180));
+        var ways = VillageMap.Current.Ways;
+        var passersBy = game.Find("PassersBy").Children.ToList();
+        var heroine = game.Find("MainCharacter");
+        var routes = heroine.Get<MainCharacter>()!.OpenRoutes().Select(static route => route.Points).ToList();
+        var starts = passersBy.ConvertAll(_ => new HashSet<int>());
+        var wasShown = passersBy.ConvertAll(static _ => true);
+        var heroineEnds = new HashSet<Vector2>();
+        for (int frame = 0; frame < 60 * 150; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < passersBy.Count; i++)
+            {
+                var (at, way) = (passersBy[i].Position, ways[i]);
+                Assert.True(Away(at, way) < 0.01f, $"Passer-by {i} at {at}, off its way.");
+                bool shown = passersBy[i].Get<Walker>()!.Figure.Alpha > 0;
+                if (shown && !wasShown[i])
+                {
+                    starts[i].Add(at == way[0] ? 0 : at == way[^1] ? 1 : -1);
+                }
+
+                wasShown[i] = shown;
+            }
+
+            Assert.True(routes.Min(route => Away(heroine.Position, route)) < 0.01f, $"The heroine at {heroine.Position}, off her routes.");
+            if (routes.Any(route => heroine.Position == route[0] || heroine.Position == route[^1]))
+            {
+                heroineEnds.Add(heroine.Position);
+            }
+        }
+
+        Assert.True(passersBy.Count > 2);
+        Assert.All(starts, static ends => Assert.Subset(new HashSet<int> { 0, 1 }, ends));
+        Assert.Contains(starts, static ends => ends.SetEquals([0, 1]));
+        Assert.True(heroineEnds.Count >= 2, $"The heroine stood at {heroineEnds.Count} ends of her routes.");
+    }
+
+    // How far a point lies from the nearest of a way's straight lines.
+    private static float Away(Vector2 point, IReadOnlyList<Vector2> way)
+    {
+        float least = float.MaxValue;
+        for (int i = 1; i < way.Count; i++)
+        {
+            var (from, along) = (way[i - 1], way[i] - way[i - 1]);
+            float t = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            least = Math.Min(least, Vector2.Distance(point, from + along * t));
+        }
+
+        return least;
+    }
+
     [Fact]
     public void ACharacterGreysWhilePressedAndSpeaksOnlyOnAClick()
     {
@@ -79,7 +135,9 @@ public sealed class CharacterTests
             ("pants", outfit.Pants), ("hat", outfit.Hat), ("glass", outfit.Glass), ("mustache", outfit.Mustache), ("prop", outfit.Prop),
         });
 
-        Assert.DoesNotContain(parts, part => part.Item2 is not null && Picture.Find($"npc/{part.Item1}/{part.Item2}") is null);
+        var found = parts.Where(static part => part.Item2 is not null).Select(static part => Picture.Find($"npc/{part.Item1}/{part.Item2}")).ToList();
+        Assert.DoesNotContain(null, found);
+        Assert.Subset(Figure.EveryPart.ToHashSet(), found.ToHashSet()!);
         Assert.InRange(drawn.Count(outfit => outfit.Hat is not null), drawn.Count * 0.4, drawn.Count * 0.6);
     }
 }

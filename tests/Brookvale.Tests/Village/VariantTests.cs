@@ -79,6 +79,45 @@ public sealed class VariantTests
         Assert.True(pressed > spots.Count / 2, $"{pressed} of {spots.Count} spots could be pressed.");
     }
 
+    // Where spots overlap, a press goes to the one whose gauge stands nearest to it.
+    [Fact]
+    public void APressWhereSpotsOverlapFillsTheGaugeOfTheNearest()
+    {
+        using var game = new HeadlessGame().Start(SaveFile.AfterTutorial(180));
+        var spots = game.Stage.Root.Tree().Select(static node => node.Get<ChoiceDecoController>()).OfType<ChoiceDecoController>().ToList();
+        var overlaps = (
+            from spot in spots
+            from x in Enumerable.Range(-6, 13)
+            from y in Enumerable.Range(-6, 13)
+            let point = spot.GetGaugeTr().WorldPosition + new Vector2(x, y) / 4
+            let covering = spots.Where(other => other.Node.Get<DecoLongClick>()!.Covers(point)).Select(other => (other, away: Vector2.Distance(other.GetGaugeTr().WorldPosition, point))).OrderBy(static other => other.away).ToList()
+            where covering.Count >= 2 && covering[1].away > covering[0].away + 0.05f
+            select (point, nearest: covering[0].other)).ToList();
+        var gauge = DecorationAssistant.main.DecoLongClickGauge.Node;
+        var camera = game.Find("Areas").Camera!;
+        int pressed = 0;
+        foreach (var (point, nearest) in overlaps.DistinctBy(static overlap => overlap.nearest))
+        {
+            DecorationCamera.main.MoveToArea(point);
+            game.Wait(0.1);
+            var screen = (point - camera.Position) * camera.PixelsPerUnit + Display.Size / 2;
+            if (game.Stage.Pointer.IsOverInterface(screen))
+            {
+                continue;
+            }
+
+            game.Press(screen);
+            game.Wait(0.6);
+            Assert.True(gauge.ActiveInTree, $"No gauge at {nearest.GetDecoKey}.");
+            Assert.Equal(nearest.GetGaugeTr().WorldPosition, gauge.WorldPosition);
+            game.Release();
+            game.Wait(0.3);
+            pressed++;
+        }
+
+        Assert.True(pressed >= 3, $"{pressed} of {overlaps.Count} overlaps could be pressed.");
+    }
+
     [Theory]
     [InlineData("Apply", "Base")]
     [InlineData("Back", Well)]

@@ -1,13 +1,15 @@
 namespace Brookvale.Tools.Bench;
 
 /// <summary>Where one frame's processor time went, kept from the stage's watch once the frame is over.</summary>
-public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, double Ms)[] Components)
+/// <param name="Jit">The methods that the runtime compiled on the main thread in the frame, which no part of the game's own code accounts for.</param>
+public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, double Ms)[] Components, Compiled Jit)
 {
     private const int ComponentsShown = 3;
 
-    public static FrameParts Of(FrameWatch watch) => new(
+    public static FrameParts Of(FrameWatch watch, Compiled jit) => new(
         [.. watch.Parts.Select(static part => (part.Part, part.Nanoseconds / 1e6))],
-        [.. watch.Components.Select(static kind => (kind.Key.Name, kind.Value / 1e6)).OrderByDescending(static kind => kind.Item2)]);
+        [.. watch.Components.Select(static kind => (kind.Key.Name, kind.Value / 1e6)).OrderByDescending(static kind => kind.Item2)],
+        jit);
 
     /// <summary>The worst frames of our own work, one line each: what the pointer did, its parts above a hundredth of a millisecond, and the dearest components.</summary>
     public static void PrintWorst(string what, List<FrameRecord> frames, int count)
@@ -18,7 +20,8 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
             var parts = frame.Parts!;
             var steps = parts.Steps.Where(static step => step.Ms >= 0.01).Select(static step => Invariant($"{step.Part} {step.Ms:0.00}"));
             var kinds = parts.Components.Take(ComponentsShown).Select(static kind => Invariant($"{kind.Kind} {kind.Ms:0.00}"));
-            Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms, {frame.Hands.ToString().ToLowerInvariant()}: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}"));
+            string jit = parts.Jit.Methods > 0 ? Invariant($"; compiling {parts.Jit.Methods} methods {parts.Jit.Time.TotalMilliseconds:0.00}") : "";
+            Console.WriteLine(Invariant($"  {frame.Cost.OursOnCpu.TotalMilliseconds:0.00} ms, {frame.Hands.ToString().ToLowerInvariant()}: {string.Join(", ", steps)}; components: {string.Join(", ", kinds)}{jit}"));
         }
 
         PrintMedians(frames);
@@ -44,3 +47,6 @@ public sealed record FrameParts((string Part, double Ms)[] Steps, (string Kind, 
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }
+
+/// <summary>What the runtime compiled in a frame.</summary>
+public readonly record struct Compiled(int Methods, TimeSpan Time);

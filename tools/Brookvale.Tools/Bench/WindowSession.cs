@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brookvale.Desktop;
 using Brookvale.Game.Profile;
 using Microsoft.Extensions.Time.Testing;
@@ -70,12 +71,15 @@ public sealed class WindowSession : IDisposable
     private void RunFrame(InputFrame hands)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         _window.Steering = hands;
         _window.RunOneFrame();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var jit = new Compiled(
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled), JitInfo.GetCompilationTime(currentThread: true) - compiling);
         var held = (hands.IsDown, _wasDown) switch { (true, false) => Hands.Press, (true, true) => Hands.Drag, (false, true) => Hands.Release, _ => Hands.Still };
         _wasDown = hands.IsDown;
-        _recording?.Add(new FrameRecord(_window.LastFrame, bytes, held, _watch is null ? null : FrameParts.Of(_watch)));
+        _recording?.Add(new FrameRecord(_window.LastFrame, bytes, held, _watch is null ? null : FrameParts.Of(_watch, jit)));
     }
 }
 

@@ -50,6 +50,8 @@ public sealed partial class Chip(ChipLayout ui) : Component
 
     internal ChipLayout View => ui;
 
+    internal ForeseenBy Foreseen => field ??= new(ui.Icon);
+
     /// <summary>Binds the chip to an item and gives it the logic of that item's kind.</summary>
     public void AddChipComponent(string line, int level)
     {

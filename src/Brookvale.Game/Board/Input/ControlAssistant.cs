@@ -17,7 +17,7 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     private readonly Dictionary<string, Node> _named = [];
     private Chip? _held;
     private Slot? targetSlot;
-    private Chip? _foreseen;
+    private readonly Foresight _merge = new();
     private Vector2 pressPoint;
 
     // A lifted chip looks for a target only once it has gone the drag threshold from the press, whichever cells it crosses on the way.
@@ -192,17 +192,10 @@ public sealed class ControlAssistant(Space board) : SceneSingleton<ControlAssist
     // while the drag is held over its match, rather than waited for in the frame of the drop.
     private void Foresee(Chip? match)
     {
-        if (match == _foreseen)
+        if (_merge.Foresee(match, static chip => chip.dataInfo?.Merge is { } merged && ItemArt.Of(merged) is { } picture ? [picture] : []))
         {
-            return;
+            UIAssistant.MergeInSight.Raise(_merge.Pictures.Count > 0 ? match!.dataInfo!.Merge : null);
         }
-
-        _foreseen?.View.Icon.Upcoming = [];
-        _foreseen = match;
-        var merged = match?.dataInfo?.Merge;
-        var picture = merged is { } item ? ItemArt.Of(item) : null;
-        match?.View.Icon.Upcoming = picture is null ? [] : [picture];
-        UIAssistant.MergeInSight.Raise(picture is null ? null : merged);
     }
 
     private void Release(Chip chip)

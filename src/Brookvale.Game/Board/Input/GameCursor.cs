@@ -6,7 +6,7 @@ namespace Brookvale.Game.Board;
 public sealed class GameCursor : Component
 {
     private Slot? selectedSlot;
-    private Chip? _foreseen;
+    private readonly Foresight _products = new();
 
     public bool isActive => selectedSlot is not null;
 
@@ -20,33 +20,20 @@ public sealed class GameCursor : Component
     public Slot? GetSlot() => selectedSlot;
 
     /// <summary>Shows on a slot; none hides it.</summary>
+    /// <remarks>
+    /// A selected producer's next tap shows its product at once: the pictures of all that it may give are made ready meanwhile,
+    /// rather than waited for in the frame of the tap.
+    /// </remarks>
     public void SetSlot(Slot? slot)
     {
         selectedSlot = slot;
         Node.Position = slot?.Node.WorldPosition ?? Node.Position;
         SetActive(slot is not null);
-        Foresee(slot?.chip);
+        _products.Foresee(slot?.chip, static chip => chip.logic is Producer producer ? producer.ProductPictures : []);
     }
 
     /// <summary>Shows or hides it, keeping its slot.</summary>
     public void SetActive(bool active) => Node.Active = active;
-
-    // A selected producer's next tap shows its product at once: the pictures of all that it may give are made ready meanwhile,
-    // rather than waited for in the frame of the tap.
-    private void Foresee(Chip? selected)
-    {
-        if (selected == _foreseen)
-        {
-            return;
-        }
-
-        _foreseen?.View.Icon.Upcoming = [];
-        _foreseen = selected;
-        if (selected is { logic: Producer producer })
-        {
-            selected.View.Icon.Upcoming = producer.ProductPictures;
-        }
-    }
 
     public void SetSortLayer(SortingLayer layer, int order) => (Node.Layer, Node.Order) = (layer, order);
 }

@@ -9,6 +9,10 @@ public sealed class Figure : Node
     private const float NeckHeight = 46;
     private const float ArmsApart = 17;
 
+    // The folders of content/art/npc that outfits are put together from.
+    private const string Faces = "face", Hands = "hand", Hair = "hair", Tops = "top", Sleeves = "sleeve", Pants = "pants";
+    private const string Hats = "hat", Glasses = "glass", Moustaches = "mustache", Props = "prop";
+
     // Every part is drawn in the same box, with the ground a little above its lower edge.
     private static readonly Vector2 PartSize = new(90, 120);
     private static readonly Vector2 Ground = new(45, 6);
@@ -50,19 +54,23 @@ public sealed class Figure : Node
                 _head.Holding(face, mustache, hair, glass, hat)));
     }
 
+    /// <summary>Every picture that an outfit may put on, each looked up (read from the disk once) as the sequence is gone through.</summary>
+    public static IEnumerable<Picture> EveryPart =>
+        ((string[])[Faces, Hands, Hair, Tops, Sleeves, Pants, Hats, Glasses, Moustaches, Props]).SelectMany(static folder => Picture.InFolder($"npc/{folder}"));
+
     public void Dress(Outfit outfit)
     {
-        Put("face", outfit.Face, face);
-        Put("hand", outfit.Lefthand, lefthand);
-        Put("hand", outfit.Righthand, righthand);
-        Put("hair", outfit.Hair, hair);
-        Put("top", outfit.Top, top);
-        Put("sleeve", outfit.Top, _leftSleeve, _rightSleeve);
-        Put("pants", outfit.Pants, _leftLeg, _rightLeg);
-        Put("hat", outfit.Hat, hat);
-        Put("glass", outfit.Glass, glass);
-        Put("mustache", outfit.Mustache, mustache);
-        Put("prop", outfit.Prop, prop);
+        Put(Faces, outfit.Face, face);
+        Put(Hands, outfit.Lefthand, lefthand);
+        Put(Hands, outfit.Righthand, righthand);
+        Put(Hair, outfit.Hair, hair);
+        Put(Tops, outfit.Top, top);
+        Put(Sleeves, outfit.Top, _leftSleeve, _rightSleeve);
+        Put(Pants, outfit.Pants, _leftLeg, _rightLeg);
+        Put(Hats, outfit.Hat, hat);
+        Put(Glasses, outfit.Glass, glass);
+        Put(Moustaches, outfit.Mustache, mustache);
+        Put(Props, outfit.Prop, prop);
     }
 
     /// <summary>Standing: a slow breath and a tilt of the head.</summary>

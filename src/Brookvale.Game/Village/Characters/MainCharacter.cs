@@ -32,7 +32,7 @@ public sealed class MainCharacter(Figure figure, IReadOnlyList<MapRoute> routeMa
 
     private IEnumerator<Wait> Move(IReadOnlyList<Vector2> route)
     {
-        IReadOnlyList<Vector2> path = isReverse ? [.. route.Reverse()] : route;
+        IReadOnlyList<Vector2> path = isReverse ? Reversed(route) : route;
         if (Vector2.Distance(Node.Position, path[0]) > 0.1f)
         {
             yield return Wait.For(Figure.FadeTo(0, FadeSeconds));

@@ -6,6 +6,8 @@ namespace Brookvale.Game.Village;
 /// <summary>Sends out the passers-by as the scene starts: one for each completed area after the first.</summary>
 public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : SceneSingleton<NpcManager>
 {
+    private const float OutfitsLookedUpAfter = 2;
+
     private readonly List<RandomNpc> randomNpcs = [];
 
     public enum NpcParts
@@ -47,6 +49,11 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
     public void UpdateNpc()
     {
         int wanted = Math.Min(npcWays.Count, DataAssistantS.Instance.questData.GetCompleteAreaList().Count - 1);
+        if (randomNpcs.Count == 0 && wanted > 0)
+        {
+            Run(LookUpOutfits());
+        }
+
         while (randomNpcs.Count < wanted)
         {
             var figure = new Figure().With(new NpcTouch("Voice_Man"));
@@ -74,6 +81,15 @@ public sealed class NpcManager(IReadOnlyList<IReadOnlyList<Vector2>> npcWays) : 
     private static string? Any(IReadOnlyList<string> names) => names.Count > 0 ? Chance.Cosmetic.Pick(names) : null;
 
     private static string? Perhaps(IReadOnlyList<string> names) => Chance.Cosmetic.Value > 0.5f ? null : Any(names);
+
+    // Each passer-by comes back in another outfit, whose pictures would otherwise be looked up on the disk in the frame. They are
+    // looked up on another thread once the start is behind, before the first comes back, and only looked up: each is parsed and
+    // drawn once it is worn.
+    private static IEnumerator<Wait> LookUpOutfits()
+    {
+        yield return Wait.Seconds(OutfitsLookedUpAfter);
+        _ = Task.Run(static () => Figure.EveryPart.Count());
+    }
 
     private IEnumerator<Wait> SendOut()
     {

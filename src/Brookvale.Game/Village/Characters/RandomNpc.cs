@@ -36,7 +36,7 @@ public sealed class RandomNpc(Figure figure, IReadOnlyList<Vector2> way) : Walke
         while (true)
         {
             UpdateNpc();
-            IReadOnlyList<Vector2> path = Chance.Cosmetic.Range(0, 2) == 1 ? [.. way.Reverse()] : way;
+            IReadOnlyList<Vector2> path = Chance.Cosmetic.Range(0, 2) == 1 ? Reversed(way) : way;
             StandAtStartOf(path);
             UpdateFade(1, FadeDelay);
             yield return Wait.Seconds(Chance.Cosmetic.Range(0, 5) + FadeDelay);

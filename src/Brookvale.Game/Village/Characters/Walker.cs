@@ -19,6 +19,18 @@ public abstract class Walker : Component
 
     protected override void OnUpdate() => Node.Order = Depth.Standing(Node.Position.Y);
 
+    /// <summary>The same way, walked from its other end.</summary>
+    protected static Vector2[] Reversed(IReadOnlyList<Vector2> path)
+    {
+        var reversed = new Vector2[path.Count];
+        for (int i = 0; i < reversed.Length; i++)
+        {
+            reversed[i] = path[^(i + 1)];
+        }
+
+        return reversed;
+    }
+
     protected void StandAtStartOf(IReadOnlyList<Vector2> path)
     {
         Node.Position = path[0];

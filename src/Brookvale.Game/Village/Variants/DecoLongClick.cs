@@ -56,10 +56,21 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
     }
 
     /// <summary>Neighbouring spots overlap, and share one gauge; the press goes to the nearest.</summary>
-    private static DecoLongClick? SpotAt(Vector2 point) => DecorationAssistant.main.VariantSpots.ChoiceControllerAll.Values
-        .Where(spot => spot.Node.Get<DecoLongClick>()?.Covers(point) == true && spot.IsChangeable())
-        .MinBy(spot => Vector2.DistanceSquared(spot.GetGaugeTr().WorldPosition, point))
-        ?.Node.Get<DecoLongClick>();
+    /// <remarks>A plain loop: the sequence's generic methods over a distance would be compiled at the process's first press on a spot.</remarks>
+    private static DecoLongClick? SpotAt(Vector2 point)
+    {
+        (DecoLongClick? nearest, float distance) = (null, float.PositiveInfinity);
+        foreach (var spot in DecorationAssistant.main.VariantSpots.ChoiceControllerAll.Values)
+        {
+            if (spot.Node.Get<DecoLongClick>() is { } press && press.Covers(point) && spot.IsChangeable()
+                && Vector2.DistanceSquared(spot.GetGaugeTr().WorldPosition, point) is var away && away < distance)
+            {
+                (nearest, distance) = (press, away);
+            }
+        }
+
+        return nearest;
+    }
 
     // Every spot looks at a press; the first to do so in the frame finds the one that it goes to, for them all.
     private bool IsOnSpot()
@@ -74,7 +85,8 @@ public sealed class DecoLongClick(ChoiceDecoController choiceDecoController, Rec
         return spots.Pressed.Spot == this;
     }
 
-    private bool Covers(Vector2 point) => choiceDecoController.IsOnFigure(point) ?? reach.Contains(point);
+    /// <summary>Whether a world point lies on the spot: on its figure, if it dresses one, or else within its reach.</summary>
+    public bool Covers(Vector2 point) => choiceDecoController.IsOnFigure(point) ?? reach.Contains(point);
 
     private void Init() => (_pressing, gauge.Node.Active, touchingTime, spriteIndex) = (false, false, 0, 0);
 
