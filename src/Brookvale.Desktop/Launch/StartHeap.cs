@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Brookvale.Desktop;
@@ -11,6 +12,9 @@ public static class StartHeap
 {
     // Above what a start allocates, with room for a larger window; beyond it the runtime simply collects as it otherwise would.
     private const long Room = 240L << 20;
+
+    /// <summary>How long the collection that ended the region took; none until there was one.</summary>
+    public static TimeSpan Collection { get; private set; }
 
     public static void Begin()
     {
@@ -43,6 +47,8 @@ public static class StartHeap
         }
 
         // Left alone, the nursery would go on filling what is left of the room before its first collection.
+        long before = Stopwatch.GetTimestamp();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        Collection = Stopwatch.GetElapsedTime(before);
     }
 }

@@ -45,6 +45,7 @@ public sealed class DesktopWindow : Xna.Game
     private float _delta;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
+    private FirstFrames? _firstFrames;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
@@ -77,6 +78,9 @@ public sealed class DesktopWindow : Xna.Game
 
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
+
+    /// <summary>Raised once, on the main thread, with the figures of the frames in the first seconds after <see cref="Ready"/>.</summary>
+    public event Action<FirstFrames.Figures>? FirstFramesShown;
 
     /// <summary>The bytes of the textures that the pictures and glyphs are drawn from.</summary>
     public long AtlasBytes => _renderer?.AtlasBytes ?? 0;
@@ -169,10 +173,16 @@ public sealed class DesktopWindow : Xna.Game
     {
         var handedOver = FrameClock.Now;
         base.EndDraw();
-        LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
+        long shown = Stopwatch.GetTimestamp();
+        LastFrame = FrameClock.Split(_frameStart, handedOver, shown);
+        if (_firstFrames?.Shown(shown) == true)
+        {
+            FirstFramesShown?.Invoke(_firstFrames.Report!);
+        }
+
         if (!_isReady && _isComplete && _isPlayable())
         {
-            _isReady = true;
+            (_isReady, _firstFrames) = (true, new FirstFrames(shown));
             _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);

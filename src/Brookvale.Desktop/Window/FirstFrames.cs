@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Brookvale.Desktop;
+
+/// <summary>
+/// The frames of the first seconds after the first playable frame, where whatever the start left for later (collections, the
+/// parsing ahead of the other screens) comes due: how many went on screen, the longest wait between two of them, and how long the
+/// runtime held every thread still for collections meanwhile, the start's own collection among them.
+/// </summary>
+public sealed partial class FirstFrames
+{
+    public static readonly TimeSpan Span = TimeSpan.FromSeconds(2);
+
+    private readonly long _since;
+    private readonly TimeSpan _pausedBefore;
+    private long _last;
+    private int _count;
+    private TimeSpan _longestGap;
+
+    /// <param name="shown">When the first playable frame went on screen, by the <see cref="Stopwatch"/>.</param>
+    public FirstFrames(long shown)
+    {
+        (_since, _last, _pausedBefore) = (shown, shown, GC.GetTotalPauseDuration());
+    }
+
+    /// <summary>The figures, once the span is over; from then on frames are no longer taken in.</summary>
+    public Figures? Report { get; private set; }
+
+    /// <summary>Takes in a frame that went on screen; true once, for the first frame past the span, when <see cref="Report"/> is made.</summary>
+    public bool Shown(long now)
+    {
+        if (Report is not null)
+        {
+            return false;
+        }
+
+        var gap = Stopwatch.GetElapsedTime(_last, now);
+        (_longestGap, _last, _count) = (gap > _longestGap ? gap : _longestGap, now, _count + 1);
+        if (Stopwatch.GetElapsedTime(_since, now) < Span)
+        {
+            return false;
+        }
+
+        Report = new Figures(_count, _longestGap, GC.GetTotalPauseDuration() - _pausedBefore, StartHeap.Collection);
+        return true;
+    }
+
+    /// <param name="StartCollection">The collection that ended the start's region without collections; none where there was none.</param>
+    public sealed record Figures(int Frames, TimeSpan LongestGap, TimeSpan Paused, TimeSpan StartCollection)
+    {
+        /// <summary>As the log has it.</summary>
+        public string Line => string.Create(CultureInfo.InvariantCulture,
+            $"The first {Span.TotalSeconds:0} s of play: {Frames} frames, the longest wait between two {LongestGap.TotalMilliseconds:0.0} ms; collections held the game {Paused.TotalMilliseconds:0.0} ms, the start's own {StartCollection.TotalMilliseconds:0.0} ms.");
+
+        public static Figures? Read(string line) => LinePattern().Match(line) is { Success: true } found
+            ? new Figures(
+                int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture),
+                Milliseconds(found.Groups[2]),
+                Milliseconds(found.Groups[3]),
+                Milliseconds(found.Groups[4]))
+            : null;
+
+        private static TimeSpan Milliseconds(Group group) => TimeSpan.FromMilliseconds(double.Parse(group.Value, CultureInfo.InvariantCulture));
+    }
+
+    [GeneratedRegex(@"The first \d+ s of play: (\d+) frames, the longest wait between two ([\d.]+) ms; collections held the game ([\d.]+) ms, the start's own ([\d.]+) ms\.")]
+    private static partial Regex LinePattern();
+}
