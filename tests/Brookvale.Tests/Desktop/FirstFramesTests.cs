@@ -27,7 +27,7 @@ public sealed class FirstFramesTests
     [Fact]
     public void TheLogLineReadsBackAsTheFiguresItWasWrittenFrom()
     {
-        var figures = new FirstFrames.Figures(118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5));
+        var figures = new FirstFrames.Figures(118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5), TimeSpan.FromMilliseconds(41));
 
         var read = FirstFrames.Figures.Read("2026-12-30 12:00:00.000 +00:00 [INF] " + figures.Line);
 
@@ -35,6 +35,7 @@ public sealed class FirstFramesTests
         Assert.Equal(95.3, read.LongestGap.TotalMilliseconds, precision: 3);
         Assert.Equal(140.5, read.Paused.TotalMilliseconds, precision: 3);
         Assert.Equal(3.5, read.StartCollection.TotalMilliseconds, precision: 3);
+        Assert.Equal(41, read.HeldBack.TotalMilliseconds, precision: 3);
         Assert.Null(FirstFrames.Figures.Read(Launcher.ReadyLine));
     }
 

@@ -72,6 +72,7 @@ public static class StartBench
         BenchVerb.Print($"after the start, {start}: longest wait between frames, median", gaps[Runs / 2], "ms");
         BenchVerb.Print($"after the start, {start}: longest wait between frames, worst", gaps[^1], "ms");
         BenchVerb.Print($"after the start, {start}: the start's collection, median", Median(runs, static run => run.StartCollection), "ms");
+        BenchVerb.Print($"before the first playable frame, {start}: the start's collection, median", Median(runs, static run => run.HeldBack), "ms");
         BenchVerb.Print($"after the start, {start}: collections in the first {FirstFrames.Span.TotalSeconds:0} s, median", Median(runs, static run => run.Paused), "ms");
     }
 
