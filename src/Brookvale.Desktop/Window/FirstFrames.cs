@@ -43,17 +43,17 @@ public sealed partial class FirstFrames
             return false;
         }
 
-        Report = new Figures(_count, _longestGap, GC.GetTotalPauseDuration() - _pausedBefore, StartHeap.Collection, StartHeap.Renewal);
+        Report = new Figures(_count, _longestGap, GC.GetTotalPauseDuration() - _pausedBefore, StartHeap.Collection.Took, StartHeap.Collection.IsBefore);
         return true;
     }
 
     /// <param name="StartCollection">The collection that ended the start's region without collections; none where there was none.</param>
-    /// <param name="HeldBack">The start's collection while the first playable frame was held back for its pictures, before the span.</param>
-    public sealed record Figures(int Frames, TimeSpan LongestGap, TimeSpan Paused, TimeSpan StartCollection, TimeSpan HeldBack)
+    /// <param name="IsCollectedBefore">Whether it came before the first playable frame, while that was held back, and so before the span.</param>
+    public sealed record Figures(int Frames, TimeSpan LongestGap, TimeSpan Paused, TimeSpan StartCollection, bool IsCollectedBefore)
     {
         /// <summary>As the log has it.</summary>
         public string Line => string.Create(CultureInfo.InvariantCulture,
-            $"The first {Span.TotalSeconds:0} s of play: {Frames} frames, the longest wait between two {LongestGap.TotalMilliseconds:0.0} ms; collections held the game {Paused.TotalMilliseconds:0.0} ms, the start's own {StartCollection.TotalMilliseconds:0.0} ms, and {HeldBack.TotalMilliseconds:0.0} ms before it.");
+            $"The first {Span.TotalSeconds:0} s of play: {Frames} frames, the longest wait between two {LongestGap.TotalMilliseconds:0.0} ms; collections held the game {Paused.TotalMilliseconds:0.0} ms, the start's own {StartCollection.TotalMilliseconds:0.0} ms, {(IsCollectedBefore ? "before" : "after")} the first.");
 
         public static Figures? Read(string line) => LinePattern().Match(line) is { Success: true } found
             ? new Figures(
@@ -61,12 +61,12 @@ public sealed partial class FirstFrames
                 Milliseconds(found.Groups[2]),
                 Milliseconds(found.Groups[3]),
                 Milliseconds(found.Groups[4]),
-                Milliseconds(found.Groups[5]))
+                found.Groups[5].Value == "before")
             : null;
 
         private static TimeSpan Milliseconds(Group group) => TimeSpan.FromMilliseconds(double.Parse(group.Value, CultureInfo.InvariantCulture));
     }
 
-    [GeneratedRegex(@"The first \d+ s of play: (\d+) frames, the longest wait between two ([\d.]+) ms; collections held the game ([\d.]+) ms, the start's own ([\d.]+) ms, and ([\d.]+) ms before it\.")]
+    [GeneratedRegex(@"The first \d+ s of play: (\d+) frames, the longest wait between two ([\d.]+) ms; collections held the game ([\d.]+) ms, the start's own ([\d.]+) ms, (before|after) the first\.")]
     private static partial Regex LinePattern();
 }

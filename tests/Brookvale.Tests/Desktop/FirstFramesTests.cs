@@ -24,10 +24,12 @@ public sealed class FirstFramesTests
         Assert.Same(report, frames.Report);
     }
 
-    [Fact]
-    public void TheLogLineReadsBackAsTheFiguresItWasWrittenFrom()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLogLineReadsBackAsTheFiguresItWasWrittenFrom(bool isCollectedBefore)
     {
-        var figures = new FirstFrames.Figures(118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5), TimeSpan.FromMilliseconds(41));
+        var figures = new FirstFrames.Figures(118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5), isCollectedBefore);
 
         var read = FirstFrames.Figures.Read("2026-12-30 12:00:00.000 +00:00 [INF] " + figures.Line);
 
@@ -35,7 +37,7 @@ public sealed class FirstFramesTests
         Assert.Equal(95.3, read.LongestGap.TotalMilliseconds, precision: 3);
         Assert.Equal(140.5, read.Paused.TotalMilliseconds, precision: 3);
         Assert.Equal(3.5, read.StartCollection.TotalMilliseconds, precision: 3);
-        Assert.Equal(41, read.HeldBack.TotalMilliseconds, precision: 3);
+        Assert.Equal(isCollectedBefore, read.IsCollectedBefore);
         Assert.Null(FirstFrames.Figures.Read(Launcher.ReadyLine));
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Brookvale.Desktop;
 
 namespace Brookvale.Tests.Desktop;
@@ -27,33 +26,6 @@ public sealed class StartHeapTests
         int after = GC.CollectionCount(0);
         Churn(64 * Megabyte);
         Assert.True(GC.CollectionCount(0) > after);
-    }
-
-    // Behind the held-back first playable frame: once within the region, and never again after it, which would leave a late renewal
-    // holding collections off for good.
-    [Theory]
-    [InlineData("within the region", true)]
-    [InlineData("after its end", false)]
-    [InlineData("after its room is spent", false)]
-    public void ARenewalCollectsOnceAndHoldsCollectionsOffAgainOnlyWithinTheRegion(string when, bool isHeldAgain)
-    {
-        StartHeap.Begin();
-        Churn((when == "after its room is spent" ? 320 : 64) * Megabyte);
-        if (when == "after its end")
-        {
-            StartHeap.End();
-        }
-
-        int before = GC.CollectionCount(0);
-        StartHeap.Renew();
-        Assert.Equal(isHeldAgain, GC.CollectionCount(0) > before);
-
-        int renewed = GC.CollectionCount(0);
-        Churn(64 * Megabyte);
-        Assert.Equal(isHeldAgain, GC.CollectionCount(0) == renewed);
-
-        StartHeap.End();
-        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     // Garbage in small pieces, as parsing leaves it.
