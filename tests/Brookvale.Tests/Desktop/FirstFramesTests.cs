@@ -29,12 +29,15 @@ public sealed class FirstFramesTests
     [InlineData(false)]
     public void TheLogLineReadsBackAsTheFiguresItWasWrittenFrom(bool isCollectedBefore)
     {
-        var figures = new FirstFrames.Figures(118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5), isCollectedBefore);
+        var figures = new FirstFrames.Figures(
+            118, TimeSpan.FromMilliseconds(95.25), TimeSpan.FromMilliseconds(60), TimeSpan.FromMilliseconds(12.5), TimeSpan.FromMilliseconds(140.5), TimeSpan.FromMilliseconds(3.5), isCollectedBefore);
 
         var read = FirstFrames.Figures.Read("2026-12-30 12:00:00.000 +00:00 [INF] " + figures.Line);
 
         Assert.Equal(118, read!.Frames);
         Assert.Equal(95.3, read.LongestGap.TotalMilliseconds, precision: 3);
+        Assert.Equal(60, read.LongestPaused.TotalMilliseconds, precision: 3);
+        Assert.Equal(12.5, read.LongestCompiling.TotalMilliseconds, precision: 3);
         Assert.Equal(140.5, read.Paused.TotalMilliseconds, precision: 3);
         Assert.Equal(3.5, read.StartCollection.TotalMilliseconds, precision: 3);
         Assert.Equal(isCollectedBefore, read.IsCollectedBefore);

@@ -71,6 +71,8 @@ public static class StartBench
         double[] gaps = [.. runs.Select(static run => run.LongestGap.TotalMilliseconds).Order()];
         BenchVerb.Print($"after the start, {start}: longest wait between frames, median", gaps[Runs / 2], "ms");
         BenchVerb.Print($"after the start, {start}: longest wait between frames, worst", gaps[^1], "ms");
+        BenchVerb.Print($"after the start, {start}: of the longest wait, collections, median", Median(runs, static run => run.LongestPaused), "ms");
+        BenchVerb.Print($"after the start, {start}: of the longest wait, compiling, median", Median(runs, static run => run.LongestCompiling), "ms");
         int before = runs.Count(static run => run.IsCollectedBefore);
         BenchVerb.Print($"after the start, {start}: the start's collection, median ({before} of {runs.Count} before the first frame)", Median(runs, static run => run.StartCollection), "ms");
         BenchVerb.Print($"after the start, {start}: collections in the first {FirstFrames.Span.TotalSeconds:0} s, median", Median(runs, static run => run.Paused), "ms");
