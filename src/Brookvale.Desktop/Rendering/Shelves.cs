@@ -179,48 +179,35 @@ public sealed class Shelves(int width, int height)
         public long LastUsed
         {
             get => _lastUsed;
-            set
-            {
-                if (value != _lastUsed)
-                {
-                    _page.Count(this, -1);
-                    _lastUsed = value;
-                    _page.Count(this, 1);
-                }
-            }
+            set => Change(ref _lastUsed, value);
         }
 
         /// <summary>Its pixels are on their way: it is not given to anything else until they are in.</summary>
         public bool IsFilling
         {
             get => _isFilling;
-            set
-            {
-                if (value != _isFilling)
-                {
-                    _page.Count(this, -1);
-                    _isFilling = value;
-                    _page.Count(this, 1);
-                }
-            }
+            set => Change(ref _isFilling, value);
         }
 
         /// <summary>Another rectangle may lie here now.</summary>
         public bool IsTakenBack
         {
             get => _isTakenBack;
-            set
-            {
-                if (value != _isTakenBack)
-                {
-                    _page.Count(this, -1);
-                    _isTakenBack = value;
-                    _page.Count(this, 1);
-                }
-            }
+            set => Change(ref _isTakenBack, value);
         }
 
         public bool IsIdle(long frame) => !IsFilling && (IsTakenBack || LastUsed < frame - IdleFrames);
+
+        private void Change<T>(ref T field, T value)
+            where T : IEquatable<T>
+        {
+            if (!field.Equals(value))
+            {
+                _page.Count(this, -1);
+                field = value;
+                _page.Count(this, 1);
+            }
+        }
     }
 
     /// <summary>A row of spots, left to right.</summary>
