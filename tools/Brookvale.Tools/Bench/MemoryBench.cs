@@ -2,23 +2,34 @@ using Brookvale.Game.Village;
 
 namespace Brookvale.Tools.Bench;
 
-/// <summary>Resident memory on the finished village, and whether it grows as screens and scenes come and go.</summary>
+/// <summary>
+/// Resident memory on the finished village, and whether it grows as screens and scenes come and go. Each figure is read right after
+/// its step, then again once the game has stood still a few seconds, which gives it time to collect and give back what the step left.
+/// </summary>
 public static class MemoryBench
 {
     private const double Megabyte = 1 << 20;
     private const int Switches = 200;
     private const int Reloads = 20;
+    private const double Settling = 3;
 
     public static void Run(WindowSession session, bool maps)
     {
         var game = session.Game;
-        void Print(string when)
+        void PrintOnce(string when)
         {
             PrintMemory(session, when);
             if (maps)
             {
                 MemoryMap.Print();
             }
+        }
+
+        void Print(string when)
+        {
+            PrintOnce(when);
+            game.Wait(Settling);
+            PrintOnce(FormattableString.Invariant($"{when}, {Settling} s later"));
         }
 
         Print("finished village");
