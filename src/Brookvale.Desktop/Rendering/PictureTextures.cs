@@ -36,31 +36,35 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     public static bool IsTiled(in DrawItem item, Vector2 size) => item.Sweep >= 1 && item.Picture is { IsSliced: false } && PictureTiles.IsTiled(size);
 
     /// <summary>The best there is of a picture drawn whole, asking for a size if need be. None while its first size is being drawn.</summary>
-    public AtlasRegion? Get(Picture picture, Vector2 size)
+    /// <param name="standing">Whether that is the size asked for, which may be drawn from as it lies (<see cref="Raster.Standing"/>).</param>
+    public AtlasRegion? Get(Picture picture, Vector2 size, out bool standing)
     {
         // Most pictures have one size, drawn whole, which most frames find just as they left it: nothing to look through or ask for.
-        if (_kept.TryGetValue(picture, out var known) && known.Only is { } only && only.Size == size && only.Standing is { } standing)
+        if (_kept.TryGetValue(picture, out var known) && known.Only is { } only && only.Size == size && only.Standing is { } region)
         {
-            standing.Use(atlas.Frame);
-            return standing;
+            region.Use(atlas.Frame);
+            standing = true;
+            return region;
         }
 
+        standing = false;
         foreach (var raster in Sizes(picture, size, tiled: false))
         {
-            if (!raster.IsTiled && raster.Regions[0] is { } region)
+            if (!raster.IsTiled && raster.Regions[0] is { } found)
             {
                 // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
                 // until the new are in. A size that only stands in for another is not worth moving.
                 if (raster.Size != size)
                 {
-                    region.Use(atlas.Frame);
+                    found.Use(atlas.Frame);
                 }
                 else if (raster.Use(0, atlas.Frame, MayMove))
                 {
                     Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }
 
-                return region;
+                standing = raster.Size == size && raster.Standing == found;
+                return found;
             }
         }
 

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly PicturePainter _picturePainter;
     private readonly TextPainter _textPainter;
     private readonly List<(AtlasRegion? Whole, List<Raster>? Tiled)> _found = [];
+    private readonly PicturesInPlace _inPlace = new();
     private AtlasRegion? _white;
 
     /// <param name="start">What the last start drew, drawn again ahead of this one; none to draw everything when it is asked for.</param>
@@ -45,7 +46,10 @@ public sealed class Renderer : IDisposable
         if (!FindRegions(list))
         {
             _pictures.TakeDrawn(patience + UrgentTime, patience);
-            return FindRegions(list) || IsIdle;
+            _inPlace.Again();
+            bool complete = FindRegions(list) || IsIdle;
+            _inPlace.EndFrame();
+            return complete;
         }
 
         foreach (ref readonly var item in list.Nearby)
@@ -53,6 +57,7 @@ public sealed class Renderer : IDisposable
             Find(item, list.Surroundings);
         }
 
+        _inPlace.EndFrame();
         return true;
     }
 
@@ -119,8 +124,27 @@ public sealed class Renderer : IDisposable
     /// <summary>What an item's picture is drawn from, whole or in tiles, asking for the size it shows at and for the tiles near the screen.</summary>
     private (AtlasRegion? Whole, List<Raster>? Tiled) Find(in DrawItem item, Rect near)
     {
+        // A frame mostly draws the last one's pictures at the same sizes, on screen and near it: those found standing whole at their
+        // own size are found there again, without looking through the sizes kept of each.
+        var picture = item.Picture!;
+        if (_inPlace.Find(picture, item.PictureScale, item.Sharpness, _atlas.Frame) is { } kept)
+        {
+            return (kept, null);
+        }
+
         var size = PictureTextures.Fit(item.PicturePixels);
-        return PictureTextures.IsTiled(item, size) ? (null, _pictures.GetTiled(item, size, near)) : (_pictures.Get(item.Picture!, size), null);
+        if (PictureTextures.IsTiled(item, size))
+        {
+            return (null, _pictures.GetTiled(item, size, near));
+        }
+
+        var whole = _pictures.Get(picture, size, out bool standing);
+        if (standing && !PictureTiles.IsTiled(size))
+        {
+            _inPlace.Add(picture, item.PictureScale, item.Sharpness, whole!);
+        }
+
+        return (whole, null);
     }
 
     private void DrawPlain(in DrawItem item)
