@@ -7,8 +7,10 @@ namespace Brookvale.Desktop;
 internal sealed class FileLog(string dataFolder) : ILog, IDisposable
 {
     private readonly Lazy<Logger> _logger = new(() => new LoggerConfiguration().WriteTo
-        .File(Path.Combine(dataFolder, "logs", "game.log"), fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
+        .File(Path.Combine(FolderIn(dataFolder), "game.log"), fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
         .CreateLogger());
+
+    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "logs");
 
     /// <summary>
     /// Sets the logger up and opens its file on another thread. Left to the first line, that takes the best part of a tenth of a

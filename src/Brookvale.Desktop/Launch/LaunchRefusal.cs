@@ -7,18 +7,63 @@ namespace Brookvale.Desktop;
 /// </summary>
 public static class LaunchRefusal
 {
-    /// <summary>Reads the arguments and plays, handing the sentence of a refusal to <paramref name="tell"/>.</summary>
-    /// <returns>The exit code: 1 after a refusal.</returns>
+    // The system's box is as wide as its longest line; some 60 letters of its font fit a small screen with room to spare.
+    private const int BoxWidth = 60;
+    private static readonly char[] Separators = ['/', '\\', '-', '_', '.'];
+
+    /// <summary>
+    /// Reads the arguments and plays, handing the sentence of a refusal to <paramref name="tell"/>. Any other failure, such as
+    /// running out of memory, is told in a plain sentence too, its reason written to the log.
+    /// </summary>
+    /// <returns>The exit code: 1 after a refusal or a failure.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play, Action<string> tell)
     {
+        string? dataFolder = null;
         try
         {
-            return CommandLine.Run(arguments, play);
+            return CommandLine.Run(arguments, options =>
+            {
+                dataFolder = options.DataFolder;
+                return play(options);
+            });
         }
         catch (LaunchException problem)
         {
             tell(problem.Message.TrimEnd('.'));
             return 1;
+        }
+        catch (Exception failure)
+        {
+            tell(Logged(failure, dataFolder) is { } logs
+                ? $"something went wrong; the log in '{logs}' says what"
+                : $"something went wrong: {failure.Message.ReplaceLineEndings(" ").TrimEnd('.')}");
+            return 1;
+        }
+    }
+
+    /// <returns>The folder of the log the failure was written to, or null if there is none.</returns>
+    private static string? Logged(Exception failure, string? dataFolder)
+    {
+        if (dataFolder is null)
+        {
+            return null;
+        }
+
+        var now = DateTime.UtcNow.AddSeconds(-1);
+        try
+        {
+            using (var log = new FileLog(dataFolder))
+            {
+                log.Error("The start failed.", failure);
+            }
+
+            // The logger keeps to itself a file it cannot write.
+            string folder = FileLog.FolderIn(dataFolder);
+            return new DirectoryInfo(folder).EnumerateFiles("game*.log").Any(file => file.LastWriteTimeUtc >= now) ? folder : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -29,8 +74,45 @@ public static class LaunchRefusal
         Console.Error.WriteLine($"Brookvale: {reason}.");
         if (!ErrorsAreRead())
         {
-            Sdl.ShowError("Brookvale", $"Brookvale cannot start: {reason}.");
+            Sdl.ShowError("Brookvale", Wrap($"Brookvale cannot start: {reason}.", BoxWidth));
         }
+    }
+
+    /// <summary>
+    /// Breaks the text into lines of at most <paramref name="width"/> letters: between words, and a word longer than a line, such as
+    /// a path, after a separator where one comes late enough in the line, or else where the line is full.
+    /// </summary>
+    public static string Wrap(string text, int width)
+    {
+        var lines = new List<string>();
+        string line = "";
+        foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length <= width)
+            {
+                line += " " + word;
+                continue;
+            }
+
+            if (line.Length > 0)
+            {
+                lines.Add(line);
+            }
+
+            string rest = word;
+            while (rest.Length > width)
+            {
+                int cut = rest.LastIndexOfAny(Separators, width - 1) + 1;
+                cut = cut > width / 2 ? cut : width;
+                lines.Add(rest[..cut]);
+                rest = rest[cut..];
+            }
+
+            line = rest;
+        }
+
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     private static bool ErrorsAreRead()

@@ -94,6 +94,8 @@ public static class Launcher
             window.Stage.Log.Info(ReadyLine);
             StartHeap.End();
         });
+        window.PlayableAwaitsPictures += static () => ThreadPool.QueueUserWorkItem(static _ => StartHeap.End(isBeforePlay: true));
+        window.FirstFramesShown += figures => ThreadPool.QueueUserWorkItem(_ => window.Stage.Log.Info(figures.Line));
         window.Ready += () => window.Stage.Preloads.Enqueue(PreloadedFolders.SelectMany(Picture.InFolder));
         return window;
     }

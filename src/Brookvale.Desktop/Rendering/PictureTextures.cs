@@ -38,6 +38,13 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     /// <summary>The best there is of a picture drawn whole, asking for a size if need be. None while its first size is being drawn.</summary>
     public AtlasRegion? Get(Picture picture, Vector2 size)
     {
+        // Most pictures have one size, drawn whole, which most frames find just as they left it: nothing to look through or ask for.
+        if (_kept.TryGetValue(picture, out var known) && known.Only is { } only && only.Size == size && only.Standing is { } standing)
+        {
+            standing.Use(atlas.Frame);
+            return standing;
+        }
+
         foreach (var raster in Sizes(picture, size, tiled: false))
         {
             if (!raster.IsTiled && raster.Regions[0] is { } region)
@@ -159,6 +166,7 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             }
         }
 
+        kept.Only = rasters is [var one] ? one : null;
         if (kept.SortedFor == size)
         {
             return rasters;
@@ -223,6 +231,9 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     {
         public List<Raster> Rasters { get; } = [];
         public Vector2? SortedFor { get; set; }
+
+        /// <summary>The one size kept, as the sizes were when last looked through; none while there are more or none.</summary>
+        public Raster? Only { get; set; }
     }
 
     private readonly struct MarkUsed(long frame) : IFoundPart

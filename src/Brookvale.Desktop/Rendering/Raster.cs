@@ -20,6 +20,9 @@ public sealed class Raster
     /// <summary>Where each part lies once drawn: the whole picture, or its tiles row by row.</summary>
     public AtlasRegion?[] Regions { get; }
 
+    /// <summary>The whole picture's region while it may be drawn from as it lies: in the atlas, and on no page being drained.</summary>
+    public AtlasRegion? Standing => !IsTiled && Regions[0] is { IsLive: true, IsMoving: false } region ? region : null;
+
     /// <summary>No part is on its way.</summary>
     public bool IsFinished => Waiting == 0;
 

@@ -10,7 +10,14 @@ public sealed class Shelves(int width, int height)
     /// <summary>A spot is idle once it has not been drawn for this many frames.</summary>
     public const int IdleFrames = 10;
 
+    // The bytes of the spots that count as drawn, kept up as each one changes: those being filled, and the others by the last frame
+    // that drew from them, one sum for each of the frames within which that keeps them busy. Frames only go forward.
+    private const int BusyFrames = IdleFrames + 1;
+
     private readonly List<Shelf> _shelves = [];
+    private readonly long[] _usedBytes = new long[BusyFrames];
+    private readonly long[] _usedFrames = [.. Enumerable.Repeat(long.MinValue, BusyFrames)];
+    private long _fillingBytes;
     private int _top;
     private (long Frame, long Bytes) _busy = (-1, 0);
 
@@ -39,7 +46,7 @@ public sealed class Shelves(int width, int height)
 
             if (!takingBack && _top + high <= height)
             {
-                var shelf = new Shelf(_top, Math.Min(high + high / 8, height - _top), width);
+                var shelf = new Shelf(this, _top, Math.Min(high + high / 8, height - _top), width);
                 _shelves.Add(shelf);
                 _top += shelf.Height;
                 return shelf.Put(0, wanted, high, frame);
@@ -49,18 +56,18 @@ public sealed class Shelves(int width, int height)
         return reuse && TakeBack(high, frame) is { } taken ? taken.Put(0, wanted, high, frame) : null;
     }
 
-    /// <summary>The bytes of the spots drawn within the last few frames, or still being filled: counted once a frame, as the atlas asks often.</summary>
+    /// <summary>
+    /// The bytes of the spots drawn within the last few frames, or still being filled, as they were at the first look in a frame. They
+    /// are summed as the spots change, as walking all the spots of the shared pages cost a release a tenth of a millisecond.
+    /// </summary>
     public long BusyBytes(long frame)
     {
         if (_busy.Frame != frame)
         {
-            long bytes = 0;
-            foreach (var shelf in _shelves)
+            long bytes = _fillingBytes;
+            for (int i = 0; i < BusyFrames; i++)
             {
-                foreach (var spot in shelf.Spots)
-                {
-                    bytes += spot.IsIdle(frame) ? 0 : 4L * spot.Width * spot.Height;
-                }
+                bytes += _usedFrames[i] >= frame - IdleFrames ? _usedBytes[i] : 0;
             }
 
             _busy = (frame, bytes);
@@ -85,7 +92,7 @@ public sealed class Shelves(int width, int height)
         int top = _shelves[first].Top;
         bool isLast = first + count == _shelves.Count;
         _shelves.RemoveRange(first, count);
-        var shelf = new Shelf(top, Math.Min(high + high / 8, runHeight), width);
+        var shelf = new Shelf(this, top, Math.Min(high + high / 8, runHeight), width);
         var rest = new List<Shelf> { shelf };
         if (isLast)
         {
@@ -93,7 +100,7 @@ public sealed class Shelves(int width, int height)
         }
         else if (runHeight > shelf.Height)
         {
-            rest.Add(new Shelf(top + shelf.Height, runHeight - shelf.Height, width));
+            rest.Add(new Shelf(this, top + shelf.Height, runHeight - shelf.Height, width));
         }
 
         _shelves.InsertRange(first, rest);
@@ -126,28 +133,85 @@ public sealed class Shelves(int width, int height)
         return best;
     }
 
-    /// <summary>A rectangle's place in the page.</summary>
-    public sealed class Spot(int x, int y, int width, int height)
+    /// <summary>Adds a spot's bytes to what is busy, or with -1 takes them away, as it stands: its change is counted between the two.</summary>
+    private void Count(Spot spot, int sign)
     {
-        public int X => x;
-        public int Y => y;
-        public int Width => width;
-        public int Height => height;
+        long bytes = sign * 4L * spot.Width * spot.Height;
+        if (spot.IsFilling)
+        {
+            _fillingBytes += bytes;
+        }
+        else if (!spot.IsTakenBack)
+        {
+            // A sum of a frame that has gone by long since is not counted any more, and is started afresh when its turn comes again.
+            int at = (int)(spot.LastUsed % BusyFrames + BusyFrames) % BusyFrames;
+            if (_usedFrames[at] == spot.LastUsed)
+            {
+                _usedBytes[at] += bytes;
+            }
+            else if (sign > 0 && _usedFrames[at] < spot.LastUsed)
+            {
+                (_usedFrames[at], _usedBytes[at]) = (spot.LastUsed, bytes);
+            }
+        }
+    }
+
+    /// <summary>A rectangle's place in the page.</summary>
+    public sealed class Spot
+    {
+        private readonly Shelves _page;
+        private long _lastUsed;
+        private bool _isFilling;
+        private bool _isTakenBack;
+
+        internal Spot(Shelves page, int x, int y, int width, int height, long frame)
+        {
+            (_page, X, Y, Width, Height, _lastUsed) = (page, x, y, width, height, frame);
+            page.Count(this, 1);
+        }
+
+        public int X { get; }
+        public int Y { get; }
+        public int Width { get; }
+        public int Height { get; }
 
         /// <summary>The last frame that drew from it.</summary>
-        public long LastUsed { get; set; }
+        public long LastUsed
+        {
+            get => _lastUsed;
+            set => Change(ref _lastUsed, value);
+        }
 
         /// <summary>Its pixels are on their way: it is not given to anything else until they are in.</summary>
-        public bool IsFilling { get; set; }
+        public bool IsFilling
+        {
+            get => _isFilling;
+            set => Change(ref _isFilling, value);
+        }
 
         /// <summary>Another rectangle may lie here now.</summary>
-        public bool IsTakenBack { get; set; }
+        public bool IsTakenBack
+        {
+            get => _isTakenBack;
+            set => Change(ref _isTakenBack, value);
+        }
 
         public bool IsIdle(long frame) => !IsFilling && (IsTakenBack || LastUsed < frame - IdleFrames);
+
+        private void Change<T>(ref T field, T value)
+            where T : IEquatable<T>
+        {
+            if (!field.Equals(value))
+            {
+                _page.Count(this, -1);
+                field = value;
+                _page.Count(this, 1);
+            }
+        }
     }
 
     /// <summary>A row of spots, left to right.</summary>
-    private sealed class Shelf(int top, int height, int width)
+    private sealed class Shelf(Shelves page, int top, int height, int width)
     {
         // The widest free stretch, known since a look found no room and kept until a spot comes or goes: a full page is asked for
         // room for every new glyph and small picture, and walking all its spots each time cost more than the glyphs' drawing.
@@ -180,7 +244,7 @@ public sealed class Shelves(int width, int height)
         public Spot Put(int x, int wanted, int high, long frame)
         {
             _widestFree = null;
-            var spot = new Spot(x, top, wanted, high) { LastUsed = frame };
+            var spot = new Spot(page, x, top, wanted, high, frame);
             int at = Spots.FindIndex(spot => spot.X + spot.Width > x);
             at = at < 0 ? Spots.Count : at;
             while (at < Spots.Count && Spots[at].X < x + wanted)

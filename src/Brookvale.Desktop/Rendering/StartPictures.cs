@@ -13,6 +13,9 @@ public sealed class StartPictures
     public const string FileName = "start-pictures.txt";
     private const int LargestSide = 4000;
 
+    // Some hundred lines of a few dozen letters are written; a file many times that is damaged, and would hold the start up.
+    private const long LargestFile = 1 << 20;
+
     private readonly string _path;
     private readonly string[] _lastStart;
     private readonly ConcurrentDictionary<(Picture Picture, Vector2 Size, int Tile), Ahead> _ahead = new();
@@ -27,7 +30,8 @@ public sealed class StartPictures
         _path = Path.Combine(dataFolder, FileName);
         try
         {
-            _lastStart = File.Exists(_path) ? File.ReadAllLines(_path) : [];
+            var file = new FileInfo(_path);
+            _lastStart = file.Exists && file.Length <= LargestFile ? File.ReadAllLines(_path) : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -17,38 +17,23 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
 
     private readonly Dictionary<GlyphKey, Glyph> _glyphs = [];
     private readonly HashSet<GlyphKey> _asked = [];
-    private readonly List<(TextLayout Text, Matrix3x2 ToScreen, float Sharpness)> _seen = [];
+    private readonly TextsInPlace _seen = new();
     private readonly BlockingCollection<(GlyphKey Key, Pixels? Pixels, Rect Box)> _rasterised = [];
 
     /// <summary>Has the glyphs of the list's texts that are not in the atlas rasterised in the background.</summary>
     public void Prepare(DrawList list)
     {
-        int texts = 0;
         for (int i = 0; i < list.Count; i++)
         {
-            ref readonly var item = ref list[i];
-            if (item.Text is not { } text)
-            {
-                continue;
-            }
-
             // A text that stands as it stood in the last frame has its glyphs already.
-            var seen = (text, item.ToScreen, item.Sharpness);
-            if (texts == _seen.Count)
+            ref readonly var item = ref list[i];
+            if (item.Text is { } text && _seen.IsNew(item, text))
             {
-                _seen.Add(seen);
                 Passes(item, text, draw: false);
             }
-            else if (_seen[texts] != seen)
-            {
-                _seen[texts] = seen;
-                Passes(item, text, draw: false);
-            }
-
-            texts++;
         }
 
-        _seen.RemoveRange(texts, _seen.Count - texts);
+        _seen.EndFrame();
     }
 
     /// <summary>

@@ -38,7 +38,8 @@ public sealed class DesktopWindow : Xna.Game
     private long _lastDrawn = Stopwatch.GetTimestamp();
     private (long Wall, long Cpu) _frameStart;
     private bool _isComplete;
-    private bool _isReady;
+    private volatile bool _isReady;
+    private bool _isPlayableAwaited;
     private bool _isTidied;
     private bool _isWarm;
     private volatile bool _isCompactedBehindCurtain;
@@ -46,6 +47,7 @@ public sealed class DesktopWindow : Xna.Game
     private float _delta;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
+    private FirstFrames? _firstFrames;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
     /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
@@ -78,6 +80,15 @@ public sealed class DesktopWindow : Xna.Game
 
     /// <summary>Raised once, when a player has something to act on. Work that can wait should wait for this.</summary>
     public event Action? Ready;
+
+    /// <summary>
+    /// Raised once, in the first frame in which the game is playable but held back, the loading screen staying up, until the
+    /// pictures that it lacks are drawn on other threads: the last pause before the first playable frame that no one sees.
+    /// </summary>
+    public event Action? PlayableAwaitsPictures;
+
+    /// <summary>Raised once, on the main thread, with the figures of the frames in the first seconds after <see cref="Ready"/>.</summary>
+    public event Action<FirstFrames.Figures>? FirstFramesShown;
 
     /// <summary>The bytes of the textures that the pictures and glyphs are drawn from.</summary>
     public long AtlasBytes => _renderer?.AtlasBytes ?? 0;
@@ -177,10 +188,16 @@ public sealed class DesktopWindow : Xna.Game
     {
         var handedOver = FrameClock.Now;
         base.EndDraw();
-        LastFrame = FrameClock.Split(_frameStart, handedOver, Stopwatch.GetTimestamp());
+        long shown = Stopwatch.GetTimestamp();
+        LastFrame = FrameClock.Split(_frameStart, handedOver, shown);
+        if (_firstFrames?.Shown(shown) == true)
+        {
+            FirstFramesShown?.Invoke(_firstFrames.Report!);
+        }
+
         if (!_isReady && _isComplete && _isPlayable())
         {
-            _isReady = true;
+            (_isReady, _firstFrames) = (true, new FirstFrames(shown));
             _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
@@ -222,6 +239,12 @@ public sealed class DesktopWindow : Xna.Game
         _stage.Watch?.Mark("draw list");
         _isComplete = _renderer!.Prepare(_drawList, PicturePatience) && _drawList.Count > 0;
         _stage.Watch?.Mark("pictures and glyphs");
+        if (!_isComplete && !_isReady && !_isPlayableAwaited && _isPlayable())
+        {
+            _isPlayableAwaited = true;
+            PlayableAwaitsPictures?.Invoke();
+        }
+
         bool isNew = _stage.AwaitsPictures || !_stage.Scenes.IsActiveShown;
         if (!_isWarm)
         {
@@ -265,7 +288,9 @@ public sealed class DesktopWindow : Xna.Game
     {
         if (!_isCompactedBehindCurtain)
         {
-            _isCompactionAsked |= !_workers.HasIdleWork;
+            // Parsing done before the game is playable waits for the parsing ahead that follows it: compacted at the first playable
+            // frame, the start's whole heap would hold up the frames right after it.
+            _isCompactionAsked |= _isReady && !_workers.HasIdleWork;
             return;
         }
 

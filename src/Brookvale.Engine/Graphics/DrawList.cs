@@ -8,7 +8,7 @@ public sealed class DrawList
     /// <summary>How far beyond the screen a picture counts as nearby, as a share of the screen's height.</summary>
     private const float Reach = 0.3f;
 
-    /// <summary>The frames that a node which has changed is walked anew while it keeps still, before its group keeps it with the rest.</summary>
+    /// <summary>The stage's frames that a node which has changed must keep still before its group keeps it with the rest; until then it is walked anew.</summary>
     public const int CalmFrames = 60;
 
     private readonly List<DrawItem> _items = [];
@@ -16,6 +16,7 @@ public sealed class DrawList
     private readonly List<DrawItem> _nearby = [];
     private Rect _surroundings;
     private GroupDrawing? _recording;
+    private long _frame;
 
     public int Count => _items.Count;
 
@@ -39,6 +40,7 @@ public sealed class DrawList
         stage.MakeCurrent();
         stage.Layout.Run();
         ScreenSize = stage.ScreenSize;
+        _frame = stage.Time.Frame;
         _surroundings = new Rect(Vector2.Zero, ScreenSize).Grow(Reach * ScreenSize.Y);
         _nearby.Clear();
         _items.Clear();
@@ -144,7 +146,7 @@ public sealed class DrawList
             }
 
             Visit(node, placed);
-            if (node.FramesUnchanged < CalmFrames && ++node.FramesUnchanged == CalmFrames)
+            if (entry.IsChanging && node.IsCalm(_frame))
             {
                 drawing.Forget();
             }
@@ -157,10 +159,11 @@ public sealed class DrawList
         node.Draw(this, state);
         foreach (var child in CollectionsMarshal.AsSpan(node.ChildNodes))
         {
-            if (child.FramesUnchanged < CalmFrames || child.IsKeptGroup || !IsKeepable(child))
+            bool changing = !child.IsCalm(_frame);
+            if (changing || child.IsKeptGroup || !IsKeepable(child))
             {
                 child.DrawingKept = false;
-                _recording!.Walk(child, state);
+                _recording!.Walk(child, state, changing);
                 continue;
             }
 

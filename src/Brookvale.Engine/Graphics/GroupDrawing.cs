@@ -35,11 +35,13 @@ internal sealed class GroupDrawing
     public void AddAhead(in DrawItem item, in DrawState state) => _entries.Add(new Entry(item, state, null, IsAhead: true));
 
     /// <summary>A node to walk in every frame, entered from its parent's state.</summary>
-    public void Walk(Node node, in DrawState above) => _entries.Add(new Entry(default, above, node));
+    /// <param name="changing">Walked only until it has kept still for a while, when the group is taken down to keep it with the rest.</param>
+    public void Walk(Node node, in DrawState above, bool changing) => _entries.Add(new Entry(default, above, node, IsChanging: changing));
 
     public void Forget() => Holds = false;
 
     /// <param name="State">The state of the item, or for a node walked every frame its parent's; either as the group's space shows it.</param>
     /// <param name="IsAhead">The item is only made ready, not drawn.</param>
-    public readonly record struct Entry(DrawItem Item, DrawState State, Node? Walked, bool IsAhead = false);
+    /// <param name="IsChanging">The node is walked because it has changed lately.</param>
+    public readonly record struct Entry(DrawItem Item, DrawState State, Node? Walked, bool IsAhead = false, bool IsChanging = false);
 }

@@ -148,11 +148,14 @@ public partial class Node
     /// <summary>Whether a group's kept drawing rests on how this node looked, so that a change here must go up and forget it.</summary>
     internal bool DrawingKept { get; set; }
 
-    /// <summary>The frames that a group has been drawn while this node, walked anew each time, did not change, up to <see cref="DrawList.CalmFrames"/>.</summary>
-    internal int FramesUnchanged { get; set; } = DrawList.CalmFrames;
+    /// <summary>The stage's frame in which this node last changed what it draws or how it stands in its group; long before any frame until then.</summary>
+    internal long ChangedInFrame { get; private set; } = long.MinValue / 2;
 
     /// <summary>Whether <see cref="Draw"/> depends on nothing but properties that tell of their changes, so that its items can be kept.</summary>
     internal virtual bool DrawsItsPropertiesOnly => true;
+
+    /// <summary>Whether this node has not changed for <see cref="DrawList.CalmFrames"/> of the stage's frames, drawn or not.</summary>
+    internal bool IsCalm(long frame) => frame - ChangedInFrame >= DrawList.CalmFrames;
 
     internal virtual void Draw(DrawList list, in DrawState state)
     {
@@ -179,7 +182,7 @@ public partial class Node
             return;
         }
 
-        FramesUnchanged = 0;
+        ChangedInFrame = _stage.Time.Frame;
         if (moved && Drawing is not null)
         {
             return;

@@ -55,7 +55,8 @@ public sealed class AtlasPagesTests
 
     // Zooming has every small picture in the village drawn at a new size at each step, and one on a page being drained drawn again elsewhere.
     // Packed again and drained, the pages come back down to the overdraft once the pictures are small again, where the pictures that
-    // keep their size would hold scattered pages, and what a frame draws from is never taken back nor given up.
+    // keep their size would hold scattered pages, and what a frame draws from is never taken back nor given up. The shared pages'
+    // busy bytes, by which they are packed again and drained, are at every frame what a walk of their spots finds.
     [Fact]
     public void AZoomKeepsThePagesNearWhatIsDrawn()
     {
@@ -68,6 +69,7 @@ public sealed class AtlasPagesTests
             float scale = 1 + 0.5f * MathF.Sin(step * 0.3f);
             for (int frame = 0; frame < 15; frame++)
             {
+                Assert.All(pages.Pages, page => ShelvesTests.AssertBusyAsWalked(page.Shelves, pages.Frame));
                 long drawn = 0;
                 for (int picture = 0; picture < sides.Length; picture++)
                 {

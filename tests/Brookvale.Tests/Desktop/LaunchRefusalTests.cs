@@ -44,4 +44,52 @@ public sealed class LaunchRefusalTests : IDisposable
         Assert.Contains(reason, Assert.Single(told), StringComparison.Ordinal);
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
+
+    public static TheoryData<string, string[]> Wrapped => new()
+    {
+        { "Brookvale cannot start: the game is already running on this computer.", ["Brookvale cannot start: the", "game is already running on", "this computer."] },
+        {
+            "the data folder '/home/someone/a-rather-long-name/Brookvale-data' cannot be used.",
+            ["the data folder", "'/home/someone/a-rather-long-", "name/Brookvale-data' cannot be", "used."]
+        },
+        { "in " + new string('x', 65) + " out", ["in", new string('x', 30), new string('x', 30), "xxxxx out"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wrapped))]
+    public void TheBoxsTextIsWrappedToFitASmallScreen(string text, string[] lines) =>
+        Assert.Equal(lines, LaunchRefusal.Wrap(text, 30).Split('\n'));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog(bool logCanBeWritten)
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(data);
+        if (!logCanBeWritten)
+        {
+            File.WriteAllText(Path.Combine(data, "logs"), "");
+        }
+
+        var told = new List<string>();
+
+        int exit = LaunchRefusal.Run(["--data-dir", data], _ => throw new OutOfMemoryException("Insufficient memory to continue the execution of the program."), told.Add);
+
+        Assert.Equal(1, exit);
+        string sentence = Assert.Single(told);
+        Assert.DoesNotContain('\n', sentence);
+        if (logCanBeWritten)
+        {
+            Assert.Contains(Path.Combine(data, "logs"), sentence, StringComparison.Ordinal);
+            Assert.DoesNotContain("memory", sentence, StringComparison.Ordinal);
+            string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"))));
+            Assert.Contains("Insufficient memory", log, StringComparison.Ordinal);
+            Assert.Contains(nameof(AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog), log, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Contains("Insufficient memory", sentence, StringComparison.Ordinal);
+        }
+    }
 }

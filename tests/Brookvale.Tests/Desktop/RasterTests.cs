@@ -108,6 +108,34 @@ public sealed class RasterTests
         Assert.Equal(kept.Select(static raster => raster.Regions[0]!.Page).Distinct().Count(), pages.Pages.Count);
     }
 
+    // A frame finds a picture drawn whole at its one size just where it lies, without looking through its sizes, only while that
+    // region may be drawn from as it is: not while its page is drained, where it is drawn again elsewhere and must then be found
+    // in its new place, nor once the page is given up or the place taken back. A picture drawn in tiles never stands whole.
+    [Fact]
+    public void AWholePictureStandsWhereItLiesOnlyWhileItMayBeDrawnFromThere()
+    {
+        var pages = new AtlasPages<Texture2D>(static (_, _) => null!);
+        var raster = Placed(pages, new Vector2(200, 200), isTiled: false);
+        var first = raster.Regions[0]!;
+        Assert.Same(first, raster.Standing);
+
+        first.Page.IsDraining = true;
+        Assert.Null(raster.Standing);
+        Assert.True(raster.Use(0, pages.Frame));
+        var moved = Region(pages, new Vector2(200, 200));
+        Assert.NotSame(first.Page, moved.Page);
+        raster.Arrive(0, moved);
+        Assert.Same(moved, raster.Standing);
+
+        moved.Spot.IsTakenBack = true;
+        Assert.Null(raster.Standing);
+        var other = Placed(pages, new Vector2(100, 50), isTiled: false);
+        Assert.NotNull(other.Standing);
+        other.Regions[0]!.Page.IsRetired = true;
+        Assert.Null(other.Standing);
+        Assert.Null(Placed(pages, new Vector2(1100, 1100), isTiled: true).Standing);
+    }
+
     private static Raster Placed(AtlasPages<Texture2D> pages, Vector2 size, bool isTiled)
     {
         var raster = new Raster(size, isTiled);

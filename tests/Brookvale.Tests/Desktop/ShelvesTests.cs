@@ -8,7 +8,8 @@ public sealed class ShelvesTests
 
     // A zoom asks for every small picture on screen at a new size at each step, and some go out of sight and come back. Packed
     // again, a page never gives a spot that is drawn, or still being filled, to another picture, nor lets two pictures' spots
-    // overlap; and it serves the whole zoom, where packed only once it fills up within a few steps.
+    // overlap; and it serves the whole zoom, where packed only once it fills up within a few steps. What it counts as busy, summed as
+    // the spots change, is at every frame what a walk of all its spots finds.
     [Fact]
     public void AZoomReusesIdleShelvesWithoutTakingBackWhatIsDrawn()
     {
@@ -69,6 +70,7 @@ public sealed class ShelvesTests
             float scale = 1 + 0.4f * MathF.Sin(step * 0.4f);
             for (int inStep = 0; inStep < 15; inStep++, frame++)
             {
+                AssertBusyAsWalked(shelves, frame);
                 for (int picture = 0; picture < sides.Length; picture++)
                 {
                     // A third of the pictures is out of sight for a part of each step.
@@ -113,6 +115,13 @@ public sealed class ShelvesTests
         }
 
         return (refused, spots.Values.Count(static spot => spot.IsTakenBack));
+    }
+
+    /// <summary>Holds the page's busy bytes to a walk of its spots, which is what they were before they were summed as the spots change.</summary>
+    internal static void AssertBusyAsWalked(Shelves shelves, long frame)
+    {
+        long walked = shelves.Spots.Where(spot => !spot.IsIdle(frame)).Sum(static spot => 4L * spot.Width * spot.Height);
+        Assert.True(shelves.BusyBytes(frame) == walked, $"At frame {frame} the page counts {shelves.BusyBytes(frame)} bytes busy, where its spots hold {walked}.");
     }
 
     // What their owners still hold, as told by the page, never overlaps: a spot given again is taken back first.

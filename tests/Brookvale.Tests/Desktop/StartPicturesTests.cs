@@ -69,6 +69,29 @@ public sealed class StartPicturesTests
         Assert.Null(await AwaitAhead(next, logo, LogoSize, 1, patience: 0.5));
     }
 
+    [Fact]
+    public async Task AListFarLongerThanAnyStartWritesIsPassedByAndWrittenAfresh()
+    {
+        using var folder = new ScratchFolder();
+        using var workers = new Workers(new RecordingLog());
+        var logo = GameApp.FindPicture("ui/logo")!;
+        string path = Path.Combine(folder.Path, StartPictures.FileName);
+        File.WriteAllLines(path, ["540x960", "90x42 ui/logo"]);
+        // Zeros to beyond what a string may hold, as a damaged disk may leave: the file is sparse, and costs no room.
+        using (var file = File.OpenWrite(path))
+        {
+            file.SetLength(1L << 31);
+        }
+
+        var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, new VectorArt(), workers);
+        next.WindowIs(540, 960);
+        Assert.False(next.IsDrawingAhead);
+        Assert.Null(next.Take(logo, LogoSize));
+        await next.Keep();
+
+        Assert.Equal(["540x960", "90x42 ui/logo"], File.ReadAllLines(path));
+    }
+
     // The pictures are listed in the background; one not taken within the patience is not drawn ahead.
     private static async Task<Task<Pixels?>?> AwaitAhead(StartPictures start, Picture picture, Vector2 size, int tile, double patience)
     {

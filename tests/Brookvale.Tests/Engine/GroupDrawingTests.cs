@@ -79,4 +79,63 @@ public sealed class GroupDrawingTests
             DrawListComparison.AssertSame(walked, kept, which);
         }
     }
+
+    // A group far from the screen is passed by, while what changed in it settles on the stage's clock: brought back after a
+    // moment or long after, it must show what a walk shows, and each change within it from then on in the very next frame.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(DrawList.CalmFrames - 1)]
+    [InlineData(DrawList.CalmFrames)]
+    [InlineData(3 * DrawList.CalmFrames)]
+    public void AGroupBroughtBackAfterAChangeWhileAwayShowsEachChangeAfter(int framesAway)
+    {
+        using var stage = new BareStage();
+        var camera = new Camera();
+        var world = stage.Stage.Root.Add(new Space("World", camera));
+        var sprite = new Sprite(Square) { Size = new Vector2(3, 2) };
+        var inner = new Node("Inner") { Position = new Vector2(1, 1), Children = { new Sprite(Wide) } };
+        world.Add(new Node("Group") { Size = new Vector2(6), DrawnWithin = new Rect(-10, -10, 20, 20), Children = { sprite, inner } });
+        var (kept, walked) = (new DrawList(), new DrawList { Reuses = false });
+        for (int frame = 0; frame < DrawList.CalmFrames + 1; frame++)
+        {
+            Frame($"frame {frame}, at home");
+        }
+
+        camera.Position = new Vector2(1000, 0);
+        Frame("the first frame away");
+        Assert.Equal(0, walked.Count);
+        sprite.Tint = Rgba.Black;
+        inner.Position = new Vector2(-1, 2);
+        for (int frame = 0; frame < framesAway; frame++)
+        {
+            Frame($"frame {frame} away");
+        }
+
+        camera.Position = Vector2.Zero;
+        Frame("the frame back");
+        (string Change, Action Make)[] changes =
+        [
+            ("the sprite's tint", () => sprite.Tint = Rgba.White),
+            ("the node within moving", () => inner.Position = new Vector2(2, -1)),
+            ("the sprite hidden", () => sprite.Visible = false),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Frame($"the frame after {change}");
+            for (int calm = 0; calm <= DrawList.CalmFrames + 1; calm++)
+            {
+                camera.Position = new Vector2(MathF.Sin(calm * 0.1f), 0);
+                Frame($"frame {calm} after {change}");
+            }
+        }
+
+        void Frame(string which)
+        {
+            stage.Step();
+            kept.Collect(stage.Stage);
+            walked.Collect(stage.Stage);
+            DrawListComparison.AssertSame(walked, kept, which);
+        }
+    }
 }

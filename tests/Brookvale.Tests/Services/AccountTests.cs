@@ -169,8 +169,7 @@ public sealed class AccountTests : IDisposable
         game.Tap("ResetGameAlert/Confirm");
 
         game.AwaitPopup("DataSync");
-        Assert.True(game.Sees("DataSync/Device/StartOver"));
-        Assert.Equal(["00:00:00"], game.Texts("DataSync/Device/SaveDate"));
+        Assert.Equal(["This device", "A fresh start"], game.Texts("DataSync/Device"));
         game.KeepSave(card);
 
         Assert.Equal((gold, gold == 0 ? "InGame" : "Decoration"), (game.Profile.user_gold, game.Screen));

@@ -2,6 +2,7 @@ using Brookvale.Game.Scenes;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
 using Brookvale.Tests.Data;
+using Brookvale.Tests.Profile;
 using static Brookvale.Tests.Services.PlayerSteps;
 
 namespace Brookvale.Tests.Services;
@@ -94,6 +95,35 @@ public sealed class StartupTests
         Assert.Equal([gold, level], [.. game.Texts("Hud/Gold"), .. game.Texts("Hud/Level")]);
         game.Restart();
         Assert.Equal([gold, level], [.. game.Texts("Hud/Gold"), .. game.Texts("Hud/Level")]);
+    }
+
+    // The upload's new version is kept in the save, so a start whose save fails leaves the version of the upload before it.
+    [Fact]
+    public void AfterAStartWhoseSaveFailedButWhoseUploadWorkedTheOneSaveIsTakenWithoutAsking()
+    {
+        using var server = new LiveServer();
+        var disk = new FailingDisk();
+        using var game = GameOn(server);
+        game.Disk = disk;
+        game.Start(SaveWith(gold: 1)).Close();
+
+        disk.Fail(FailingDisk.Fault.Full);
+        game.Start();
+        game.Close();
+        disk.Mend();
+
+        game.Launch().Wait(5);
+        Assert.False(game.Sees("DataSync"));
+        game.AwaitFirstScreen();
+        Assert.Equal(1, game.Profile.user_gold);
+        game.Restart();
+        Assert.False(game.Sees("DataSync"));
+
+        // A record that another device changed is still offered.
+        game.OverwriteCloudRecord("""{ "pf_user_gold_data": "777" }""");
+        game.Close();
+        game.Launch().KeepSave("Server");
+        Assert.Equal(777, game.Profile.user_gold);
     }
 
     [Fact]

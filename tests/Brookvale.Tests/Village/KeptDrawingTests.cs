@@ -7,11 +7,13 @@ public sealed class KeptDrawingTests
     private const string Spot = "Deco_CozyHouse_0";
 
     // A group that has not changed is drawn from what it drew before, placed where the camera now puts it; whatever moves, fades,
-    // comes or goes within it meanwhile, every frame must show what a walk of the whole tree shows.
+    // comes or goes within it meanwhile, every frame must show what a walk of the whole tree shows. The popups' sheet keeps its
+    // drawing too, hidden popups and all, until one opens.
     [Theory]
     [InlineData("pan")]
     [InlineData("repair")]
     [InlineData("variant")]
+    [InlineData("popups")]
     public void EveryFrameDrawsWhatAWalkOfTheWholeTreeDraws(string play)
     {
         using var game = play == "repair"
@@ -26,6 +28,19 @@ public sealed class KeptDrawingTests
                 {
                     game.Drag(game.ScreenSize / 2 - stroke / 2, game.ScreenSize / 2 + stroke / 2, frames: 40);
                     game.Wait(1.2);
+                }
+
+                break;
+            case "popups":
+                game.Wait(2);
+                foreach (string button in (string[])["Hud/Settings", "Hud/Level", "Hud/Energy"])
+                {
+                    game.Open(button);
+                    game.Wait(0.5);
+                    game.Back();
+                    game.Settle();
+                    game.Drag(game.ScreenSize / 2, game.ScreenSize / 2 + new Vector2(200, 100), frames: 20);
+                    game.Wait(0.5);
                 }
 
                 break;

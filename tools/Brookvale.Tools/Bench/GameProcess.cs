@@ -45,12 +45,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits for the first frame that a player can act on, and gives its time from the start of the process.</summary>
     public TimeSpan AwaitReady()
     {
+        string ready = AwaitLine(static line => line.EndsWith(Launcher.ReadyLine, StringComparison.Ordinal));
+        return DateTimeOffset.Parse(ready[..ready.IndexOf('[')], CultureInfo.InvariantCulture).UtcDateTime - _started;
+    }
+
+    /// <summary>Waits for the figures of the frames in the first seconds after the first playable frame.</summary>
+    public FirstFrames.Figures AwaitFirstFrames() => FirstFrames.Figures.Read(AwaitLine(static line => FirstFrames.Figures.Read(line) is not null))!;
+
+    private string AwaitLine(Func<string, bool> matches)
+    {
         while (!Process.HasExited && DateTime.UtcNow - _started < TimeSpan.FromSeconds(30))
         {
             Thread.Sleep(50);
-            if (File.Exists(_log) && File.ReadLines(_log).FirstOrDefault(static line => line.EndsWith(Launcher.ReadyLine, StringComparison.Ordinal)) is { } ready)
+            if (File.Exists(_log) && File.ReadLines(_log).FirstOrDefault(matches) is { } line)
             {
-                return DateTimeOffset.Parse(ready[..ready.IndexOf('[')], CultureInfo.InvariantCulture).UtcDateTime - _started;
+                return line;
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brookvale.Desktop;
 
 namespace Brookvale.Tools.Bench;
 
@@ -20,11 +21,12 @@ public static class StartBench
             return new DateTime(printed[0]) - started;
         });
 
-        double first = Median(static () =>
+        var firstFrames = new List<FirstFrames.Figures>();
+        double first = Median(() =>
         {
             using var folder = new ScratchFolder();
             using var game = new GameProcess(folder.Path);
-            return game.AwaitReady();
+            return Ready(game, firstFrames);
         });
 
         using var played = new ScratchFolder();
@@ -40,18 +42,44 @@ public static class StartBench
             Thread.Sleep(500);
         }
 
+        var warmFrames = new List<FirstFrames.Figures>();
         double warm = Median(() =>
         {
             using var game = new GameProcess(played.Path);
-            return game.AwaitReady();
+            return Ready(game, warmFrames);
         });
 
         BenchVerb.Print("start: empty window", empty, "s");
         BenchVerb.Print("start: first run", first, "s");
         BenchVerb.Print("start: warm, finished village", warm, "s");
         BenchVerb.Print("start: warm against the empty window", warm / empty, "times");
+        PrintFirstFrames("first run", firstFrames);
+        PrintFirstFrames("warm", warmFrames);
         BenchVerb.Print("resident memory: empty window", emptyMemory.Order().ElementAt(Runs / 2), "MB");
     }
+
+    // The frames right after the first playable one are where what the start put off comes due.
+    private static TimeSpan Ready(GameProcess game, List<FirstFrames.Figures> after)
+    {
+        var ready = game.AwaitReady();
+        after.Add(game.AwaitFirstFrames());
+        return ready;
+    }
+
+    private static void PrintFirstFrames(string start, List<FirstFrames.Figures> runs)
+    {
+        double[] gaps = [.. runs.Select(static run => run.LongestGap.TotalMilliseconds).Order()];
+        BenchVerb.Print($"after the start, {start}: longest wait between frames, median", gaps[Runs / 2], "ms");
+        BenchVerb.Print($"after the start, {start}: longest wait between frames, worst", gaps[^1], "ms");
+        BenchVerb.Print($"after the start, {start}: of the longest wait, collections, median", Median(runs, static run => run.LongestPaused), "ms");
+        BenchVerb.Print($"after the start, {start}: of the longest wait, compiling, median", Median(runs, static run => run.LongestCompiling), "ms");
+        int before = runs.Count(static run => run.IsCollectedBefore);
+        BenchVerb.Print($"after the start, {start}: the start's collection, median ({before} of {runs.Count} before the first frame)", Median(runs, static run => run.StartCollection), "ms");
+        BenchVerb.Print($"after the start, {start}: collections in the first {FirstFrames.Span.TotalSeconds:0} s, median", Median(runs, static run => run.Paused), "ms");
+    }
+
+    private static double Median(List<FirstFrames.Figures> runs, Func<FirstFrames.Figures, TimeSpan> figure) =>
+        runs.Select(run => figure(run).TotalMilliseconds).Order().ElementAt(Runs / 2);
 
     private static double Median(Func<TimeSpan> measure) => Enumerable.Range(0, Runs).Select(_ => measure().TotalSeconds).Order().ElementAt(Runs / 2);
 }

@@ -86,6 +86,9 @@ public sealed partial class PlayFabAssistantS
         VantryPrefs.Save();
     }
 
+    private bool IsDeviceSnapshot(Dictionary<string, string> copy) =>
+        copy.Count == _deviceSnapshot.Count && copy.All(pair => _deviceSnapshot.TryGetValue(pair.Key, out string? value) && value == pair.Value);
+
     private void TakeServerCopy(UserData data)
     {
         if (!data.Entries.TryGetValue(PLAYFAB_USER_DATA_KEY, out string? json))
@@ -95,7 +98,9 @@ public sealed partial class PlayFabAssistantS
 
         var record = CloudRecord.Parse(json);
         (_serverCopy, IsServerCopyDamaged) = (record ?? [], record is null);
-        NeedSelectUserData |= data.DataVersion != UserDataVersion;
+        // A record that holds just what this device would upload leaves nothing to choose: so it is when this device's last upload
+        // went through but its save, which keeps the upload's version, could not be written.
+        NeedSelectUserData |= data.DataVersion != UserDataVersion && !IsDeviceSnapshot(_serverCopy);
         UserDataVersion = data.DataVersion;
         if (IsServerCopyDamaged)
         {

@@ -7,8 +7,6 @@ namespace Brookvale.Game.Services;
 /// <summary>Fills one card of the save choice from the save that it stands for.</summary>
 public static class DataSyncItem
 {
-    private const string NoTime = "00:00:00";
-
     public enum DataType
     {
         SERVER,
@@ -21,8 +19,9 @@ public static class DataSyncItem
         var savedAt = TimeText.Read(JsonText.Members(save.GetValueOrDefault(ProfileAssistant.keyTimeData))?.GetValueOrDefault(nameof(TimeKey.LastSave)));
         bool damaged = dataType == DataType.SERVER && PlayFabAssistantS.Instance.IsServerCopyDamaged;
         (card.Damaged.Active, card.Interactable) = (damaged, !damaged);
-        card.SaveDate.Text = savedAt?.ToString("yyyy-MM-dd tt hh:mm:ss", CultureInfo.InvariantCulture) ?? NoTime;
-        card.Data.Active = savedAt is not null;
+        // A save with no time recorded holds no progress: the card says so below, and names no time.
+        card.SaveDate.Text = savedAt?.ToString("yyyy-MM-dd tt hh:mm:ss", CultureInfo.InvariantCulture) ?? "";
+        card.Data.Active = card.SavedAt.Active = card.SaveDate.Active = savedAt is not null;
         card.StartOver.Active = savedAt is null && !damaged;
         foreach (var row in card.Data.GetAllInTree<DataSyncItemInfo>())
         {

@@ -35,7 +35,7 @@ public sealed class DataSyncLayout : Popup
                 _background,
                 Kit.Icon(icon, 160).At(Engine.Place.Top(160, 160, top: 26)),
                 Kit.Text(titleKey, Styles.Heading).At(Engine.Place.TopBand(56, top: 190, sides: 20)),
-                Kit.Text("TEXT_DATASYNC_SAVED", Styles.Small).At(Engine.Place.TopBand(40, top: 252)),
+                SavedAt.At(Engine.Place.TopBand(40, top: 252)),
                 SaveDate.At(Engine.Place.TopBand(44, top: 290, sides: 22)),
                 Data.At(Engine.Place.BottomBand(290, bottom: 50)).Holding(
                     Figure(ItemType.LEVEL, Kit.Icon("level", 88).Holding(Kit.Icon("star", 46))),
@@ -50,6 +50,7 @@ public sealed class DataSyncLayout : Popup
                 _tick.At(Engine.Place.TopRight(96, 96, right: 14, top: 14)));
         }
 
+        public Label SavedAt { get; } = Kit.Text("TEXT_DATASYNC_SAVED", Styles.Small).Named("SavedAt");
         public Label SaveDate { get; } = new("", Styles.Heading.Sized(29)) { Name = "SaveDate" };
         public Column Data { get; } = new() { Name = "Data", Spacing = 24 };
         public Sprite StartOver { get; } = new("ui/panel_inset") { Name = "StartOver" };

@@ -3,8 +3,9 @@ namespace Brookvale.Game.Shell;
 /// <summary>The frame of the game scene: its two worlds, its base screens and the layers above them. Each feature installs itself into it.</summary>
 public sealed class GameLayout : Node
 {
-    private readonly Node _popups = Sheet("Popups", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS);
-    private readonly Node _overlays = Sheet("Overlays", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS + 1);
+    // Every popup and overlay stays in the tree while hidden: the sheets keep what they drew, mostly nothing, until one shows or changes.
+    private readonly Node _popups = Sheet("Popups", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS, keepsDrawing: true);
+    private readonly Node _overlays = Sheet("Overlays", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS + 1, keepsDrawing: true);
     private readonly Node _managers = new("Managers");
 
     public GameLayout()
@@ -65,5 +66,6 @@ public sealed class GameLayout : Node
     /// <summary>Adds a view that its own component shows and hides, over the popups and outside the flow graph.</summary>
     public void AddOverlay(View view) => _overlays.Add(view);
 
-    private static Node Sheet(string name, SortingLayer layer, int order) => new(name) { Place = Engine.Place.Fill(), Layer = layer, Order = order };
+    private static Node Sheet(string name, SortingLayer layer, int order, bool keepsDrawing = false) =>
+        new(name) { Place = Engine.Place.Fill(), Layer = layer, Order = order, KeepsDrawing = keepsDrawing };
 }

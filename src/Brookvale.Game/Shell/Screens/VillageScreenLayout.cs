@@ -12,7 +12,7 @@ public sealed class VillageScreenLayout : View
             new Sprite("ui/button_green") { Place = Engine.Place.Fill() }.With(new ShinyEffect { duration = 3 }),
             Kit.Icon("board", 124).At(Engine.Place.Left(124, 124, left: 26, y: 8)),
             Kit.Text("TEXT_PLAY", Styles.Title).At(Engine.Place.Fill(152, 0, 20, 14)));
-        Content.Add(new Node
+        var parts = Content.Add(new Node
         {
             Place = Engine.Place.Upright(Display.DesignSize.X),
             Children =
@@ -23,6 +23,13 @@ public sealed class VillageScreenLayout : View
                 Play.At(Engine.Place.BottomRight(330, 170, right: 24, bottom: 30)).Holding(PlayHand.At(Engine.Place.Left(0, 0, left: 44, y: 10))),
             },
         });
+
+        // The rails and the row change when a button comes or goes, or counts down; while the village pans below them, they are
+        // drawn from what they drew before.
+        foreach (var part in parts.Children)
+        {
+            part.KeepsDrawing = true;
+        }
     }
 
     /// <summary>Events, from the top.</summary>
