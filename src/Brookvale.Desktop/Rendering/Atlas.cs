@@ -36,6 +36,18 @@ internal sealed class Atlas : IDisposable
         }
     }
 
+    /// <summary>Lets go of the pages that nothing has been drawn from since a frame.</summary>
+    public void GiveUpUnusedSince(long frame)
+    {
+        var driver = FrameClock.BeginDriver();
+        foreach (var texture in _pages.GiveUpUnusedSince(frame))
+        {
+            texture.Dispose();
+        }
+
+        FrameClock.EndDriver(driver);
+    }
+
     public void Dispose()
     {
         foreach (var page in _pages.Pages)

@@ -54,6 +54,27 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
         return retired;
     }
 
+    /// <summary>
+    /// Gives up every page that nothing has been drawn from nor put in since a frame, however much room is left: what only a scene
+    /// gone by drew. Their textures are given, to be let go.
+    /// </summary>
+    public List<TTexture> GiveUpUnusedSince(long frame)
+    {
+        var given = new List<TTexture>();
+        foreach (var page in _pages)
+        {
+            if (page.LastUsed < frame)
+            {
+                page.IsRetired = true;
+                Bytes -= page.Bytes;
+                given.Add(page.Texture);
+            }
+        }
+
+        _pages.RemoveAll(static page => page.IsRetired);
+        return given;
+    }
+
     private static int RoundUp(int side) => (side + SizeStep - 1) / SizeStep * SizeStep;
 
     private (AtlasPage<TTexture>, Shelves.Spot) Place(int width, int height)

@@ -61,6 +61,12 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>The frame that the atlas is at: the next one drawn has this number.</summary>
+    public long Frame => _atlas.Frame;
+
+    /// <summary>Lets go of every picture and glyph that nothing has been drawn from since a frame; what is asked for again is drawn again.</summary>
+    public void LetGoOfUnusedSince(long frame) => _atlas.GiveUpUnusedSince(frame);
+
     /// <summary>Takes pictures drawn in the background into the atlas for about the time given, without waiting for more.</summary>
     public void TakeDrawn(TimeSpan time) => _pictures.TakeDrawn(time);
 

@@ -28,6 +28,7 @@ public sealed class DesktopWindow : Xna.Game
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawList = new();
     private readonly DrawnMemory _drawnMemory = new();
+    private readonly SceneLeftovers _leftovers = new();
     private readonly Action<TimeSpan> _settle;
     private readonly Action<TimeSpan> _takeDrawn;
     private Stage _stage = null!;
@@ -170,6 +171,13 @@ public sealed class DesktopWindow : Xna.Game
             _drawnMemory.NewScreen(Stopwatch.GetTimestamp());
         }
 
+        if (_stage.Scenes.Shown != _stage.Scenes.Active)
+        {
+            // From the frame after the one that first shows the scene: the frames before it that were not drawn, while the scene
+            // before stood, count as this one for the atlas.
+            _leftovers.SceneCame(_renderer.Frame, Stopwatch.GetTimestamp());
+        }
+
         Preload();
 
         (_stage.Scenes.Shown, _lastDrawn, _stage.AwaitsPictures, _isTidied) = (_stage.Scenes.Active, Stopwatch.GetTimestamp(), false, false);
@@ -193,6 +201,11 @@ public sealed class DesktopWindow : Xna.Game
             _start?.Keep();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
+        }
+
+        if (_leftovers.Due(Stopwatch.GetTimestamp()) is { } since)
+        {
+            _renderer!.LetGoOfUnusedSince(since);
         }
 
         ReturnWhatDrawingLeft();

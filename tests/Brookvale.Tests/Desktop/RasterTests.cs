@@ -66,6 +66,48 @@ public sealed class RasterTests
         Assert.True(raster.IsFinished);
     }
 
+    // Once a new scene has been up a while, what only the scene before drew is let go however much room is left: the loading screen's
+    // backdrop in tiles of their own, and a shared page of its small pictures. Its pictures forget their places and are asked for
+    // again when they show. What the new scene has drawn from or put in since it came stays, and so does an old picture on a page
+    // that the new scene draws from too.
+    [Fact]
+    public void WhatOnlyTheSceneBeforeDrewIsLetGoAndAskedForAgain()
+    {
+        var pages = new AtlasPages<Texture2D>(static (_, _) => null!);
+        var backdrop = Placed(pages, new Vector2(1200, 960), isTiled: true);
+        var small = Enumerable.Range(0, 6).Select(_ => Placed(pages, new Vector2(380, 380), isTiled: false)).ToList();
+        var old = small.Prepend(backdrop).ToList();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            DrawAll(pages, old);
+        }
+
+        long came = pages.Frame;
+        var drawn = new List<Raster> { Placed(pages, new Vector2(700, 700), isTiled: false), Placed(pages, new Vector2(50, 50), isTiled: false) };
+        var sharing = small.Where(raster => raster.Regions[0]!.Page == drawn[1].Regions[0]!.Page).ToList();
+        Assert.InRange(sharing.Count, 1, small.Count - 1);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            DrawAll(pages, drawn);
+        }
+
+        var filled = Placed(pages, new Vector2(300, 300), isTiled: false);
+        pages.GiveUpUnusedSince(came);
+
+        var kept = drawn.Append(filled).Concat(sharing).ToList();
+        Assert.All(kept, static raster => Assert.True(raster.ForgetRetired() && raster.Regions[0]!.IsLive));
+        foreach (var gone in old.Except(kept))
+        {
+            Assert.False(gone.ForgetRetired());
+            Assert.All(gone.Regions, Assert.Null);
+            Assert.All(Enumerable.Range(0, gone.Regions.Length), part => Assert.False(gone.IsAsked(part)));
+        }
+
+        Assert.DoesNotContain(pages.Pages, static page => page.IsRetired);
+        Assert.Equal(pages.Pages.Sum(static page => page.Bytes), pages.Bytes);
+        Assert.Equal(kept.Select(static raster => raster.Regions[0]!.Page).Distinct().Count(), pages.Pages.Count);
+    }
+
     // A frame finds a picture drawn whole at its one size just where it lies, without looking through its sizes, only while that
     // region may be drawn from as it is: not while its page is drained, where it is drawn again elsewhere and must then be found
     // in its new place, nor once the page is given up or the place taken back. A picture drawn in tiles never stands whole.
@@ -112,6 +154,19 @@ public sealed class RasterTests
         var (page, spot) = pages.Reserve((int)size.X + 2 * Pixels.Margin, (int)size.Y + 2 * Pixels.Margin);
         spot.IsFilling = false;
         return new AtlasRegion(page, spot, Rect.Unit, size);
+    }
+
+    private static void DrawAll(AtlasPages<Texture2D> pages, List<Raster> rasters)
+    {
+        foreach (var raster in rasters)
+        {
+            for (int part = 0; part < raster.Regions.Length; part++)
+            {
+                raster.Use(part, pages.Frame);
+            }
+        }
+
+        pages.EndFrame(Vector2.Zero);
     }
 
     // A frame that draws every part of the picture, counting the parts that it asks to be drawn again.
