@@ -12,6 +12,8 @@ public sealed record Pcm(short[] Samples, int SampleRate, int Channels);
 public static class SoundLibrary
 {
     private static readonly Lazy<ScoreBook> Book = new(() => ScoreBook.Load(ContentFiles.PathOf("audio")));
+    private static readonly Lazy<Dictionary<string, SoundClip[]>> EffectClips = new(() => ClipsOf(Book.Value.Effects, isMusic: false));
+    private static readonly Lazy<Dictionary<string, SoundClip[]>> TrackClips = new(() => ClipsOf(Book.Value.Tracks, isMusic: true));
 
     public static IEnumerable<SoundClip> All => Book.Value.Effects.Keys.SelectMany(Effect).Concat(Book.Value.Tracks.Keys.SelectMany(Track));
 
@@ -40,7 +42,25 @@ public static class SoundLibrary
     /// <summary>Synthesises a clip. Slow, and safe on any thread.</summary>
     public static Pcm Render(SoundClip clip) => new(Book.Value.Synthesiser.Render(ScoreOf(clip)), Synthesiser.SampleRate, Synthesiser.Channels);
 
-    private static SoundClip[] Clips(string name, bool isMusic) => [.. Takes(name, isMusic).Select((_, take) => new SoundClip(name, take, isMusic))];
+    private static SoundClip[] Clips(string name, bool isMusic) => (isMusic ? TrackClips : EffectClips).Value.GetValueOrDefault(name, []);
+
+    // Each name's clips are made once, as a sound is asked for by name in the frames where something happens, a merge's among them.
+    private static Dictionary<string, SoundClip[]> ClipsOf(IReadOnlyDictionary<string, Score[]> scores, bool isMusic)
+    {
+        var clips = new Dictionary<string, SoundClip[]>(scores.Count);
+        foreach (var (name, takes) in scores)
+        {
+            var named = new SoundClip[takes.Length];
+            for (int take = 0; take < takes.Length; take++)
+            {
+                named[take] = new SoundClip(name, take, isMusic);
+            }
+
+            clips[name] = named;
+        }
+
+        return clips;
+    }
 
     private static Score ScoreOf(SoundClip clip) => Takes(clip.Name, clip.IsMusic)[clip.Take];
 

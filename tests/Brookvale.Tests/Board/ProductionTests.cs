@@ -233,5 +233,25 @@ public sealed class ProductionTests
         game.AssertSurvivesRestart();
     }
 
+    // Of the free cells the nearest, and of equally near ones the first in the board's order; the locked bottom row takes none.
+    [Theory]
+    [InlineData(3, 4, "2,4 3,3 3,5 4,4 2,3 2,5 4,3 4,5 1,4 3,2")]
+    [InlineData(0, 1, "0,2 1,1 1,2 0,3 2,1 1,3 2,2 2,3 0,4 3,1")]
+    [InlineData(6, 8, "5,8 6,7 5,7 4,8 6,6 4,7 5,6 4,6 3,8 3,7")]
+    public void EachProductLandsOnTheNearestFreeCellTheFirstOfEquallyNearOnes(int x, int y, string landings)
+    {
+        using var game = Play(Save().Chip(x, y, "ToolBox_04").Chip(x, y == 8 ? 5 : 7, "Gold_01"));
+        var landed = new List<string>();
+        game.TapCell(x, y);
+        for (int tap = 0; tap < 10; tap++)
+        {
+            var before = game.Cells.Where(static slot => slot.chip is not null).ToList();
+            game.TapCell(x, y);
+            landed.Add(game.Cells.Single(slot => slot.chip is not null && !before.Contains(slot)) is var cell ? $"{cell.x},{cell.y}" : "");
+        }
+
+        Assert.Equal(landings, string.Join(' ', landed));
+    }
+
     private static int Items(HeadlessGame game) => game.Cells.Count(static slot => slot.chip is not null);
 }

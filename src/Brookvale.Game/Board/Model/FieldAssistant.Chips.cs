@@ -43,9 +43,23 @@ public sealed partial class FieldAssistant
         return product;
     }
 
+    // A merge or a product takes a chip made ahead, and the next is made in a frame after it: the releases that make chips are the
+    // frames with most to do on the board, and a chip's nodes are the same whenever they are made.
+    private Chip? _spare;
+    private long _spareTaken = -1;
+
+    protected override void OnUpdate()
+    {
+        if (_spare is null && Time.Frame != _spareTaken && Slot.all.Count > 0)
+        {
+            _spare = ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip);
+        }
+    }
+
     private Chip NewChip(ItemKey item, Vector2 position)
     {
-        var chip = ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip)!;
+        var chip = _spare ?? ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip)!;
+        (_spare, _spareTaken) = (null, Time.Frame);
         chip.AddChipComponent(item.Line, item.Level);
         ui.Add(chip.Node).Position = position;
         return chip;

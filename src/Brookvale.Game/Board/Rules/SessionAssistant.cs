@@ -57,10 +57,23 @@ public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
 
     /// <summary>The nearest free slot; of several as near, the first in the board's order.</summary>
     /// <param name="forceAddSlot">Counts as free too, but loses every tie.</param>
-    public Slot? SearchNearEmptySlot(Slot slot, Slot? forceAddSlot = null, Slot? excludeSlot = null) => Slot.all.Values
-        .Where(other => other.IsFree && other != excludeSlot)
-        .Concat(forceAddSlot is null ? [] : [forceAddSlot])
-        .MinBy(other => (other.x - slot.x) * (other.x - slot.x) + (other.y - slot.y) * (other.y - slot.y));
+    /// <remarks>A plain pass, as a merge or a product may look two or three times in its frame.</remarks>
+    public Slot? SearchNearEmptySlot(Slot slot, Slot? forceAddSlot = null, Slot? excludeSlot = null)
+    {
+        Slot? nearest = null;
+        int best = int.MaxValue;
+        foreach (var other in Slot.all.Values)
+        {
+            if (other.IsFree && other != excludeSlot && Distance(other) < best)
+            {
+                (nearest, best) = (other, Distance(other));
+            }
+        }
+
+        return forceAddSlot is not null && Distance(forceAddSlot) < best ? forceAddSlot : nearest;
+
+        int Distance(Slot other) => (other.x - slot.x) * (other.x - slot.x) + (other.y - slot.y) * (other.y - slot.y);
+    }
 
     /// <summary>The first free cell of the eight around a slot. The selected one is spared, as a sale there may yet be undone.</summary>
     public Slot? SearchNeighborEmptySlot(Slot slot)

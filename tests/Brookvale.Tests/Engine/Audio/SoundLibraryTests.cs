@@ -66,12 +66,27 @@ public class SoundLibraryTests
         Assert.Equal(pitches.Distinct().Order(), pitches);
     }
 
+    // The game picks one of an effect's takes at random, so each take must come back as a clip of its own.
+    [Theory]
+    [InlineData("Chip_gen")]
+    [InlineData("Earn_coin")]
+    public void An_effect_with_several_takes_offers_each_of_them(string name)
+    {
+        var takes = SoundLibrary.Effect(name).Select(static clip => SoundLibrary.Render(clip).Samples).ToList();
+
+        Assert.True(takes.Count > 1);
+        Assert.Equal(takes.Count, takes.Distinct(StructuralComparer).Count());
+    }
+
     [Fact]
     public void An_unknown_name_has_no_clips()
     {
         Assert.Empty(SoundLibrary.Effect("Main"));
         Assert.Empty(SoundLibrary.Track(""));
     }
+
+    private static readonly IEqualityComparer<short[]> StructuralComparer =
+        EqualityComparer<short[]>.Create(static (a, b) => a.AsSpan().SequenceEqual(b), static samples => samples.Length);
 
     private static double Decibels(float volume) => 20 * Math.Log10(volume);
 
