@@ -47,7 +47,7 @@ public sealed class QuestCardTests
     }
 
     // A match that leaves the quests as they were leaves the cards alone: after each move the cards must be those that a full refresh
-    // draws, whether the move changed a quest (the merge, the bag, the claim) or not (the sale of an item that no quest asks for).
+    // draws, whether the move changed a quest (the merge, the bag) or not (the sale of an item that no quest asks for).
     [Fact]
     public void AfterEveryMoveTheCardsAreThoseThatAFullRefreshGives()
     {
@@ -77,8 +77,10 @@ public sealed class QuestCardTests
         Assert.NotEqual(shown, shown = Cards(game));
         AssertAsAfterAFullRefresh(game);
 
-        game.DragCell(0, 1, 1, 1);
-        game.AwaitChips();
+        // Only a count changes here: no quest becomes ready or stops being so.
+        game.DragToInventory(1, 1);
+        game.Wait(1);
+        Assert.NotEqual(shown, shown = Cards(game));
         AssertAsAfterAFullRefresh(game);
     }
 
