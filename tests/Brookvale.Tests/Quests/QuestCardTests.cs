@@ -46,6 +46,55 @@ public sealed class QuestCardTests
         PlatesCoverTheirCards(game);
     }
 
+    // A match that leaves the quests as they were leaves the cards alone: after each move the cards must be those that a full refresh
+    // draws, whether the move changed a quest (the merge, the bag) or not (the sale of an item that no quest asks for).
+    [Fact]
+    public void AfterEveryMoveTheCardsAreThoseThatAFullRefreshGives()
+    {
+        var save = SaveFile.AfterTutorial(quests: 17).Chip(0, 1, "GardenGloves_04").Chip(1, 1, "Wood_04").Chip(2, 2, "GardenTool_04").Chip(3, 2, "GardenTool_04")
+            .Chip(5, 3, "Wood_01").Chip(6, 3, "Wood_01").Chip(5, 4, "Wood_02");
+        using var game = new HeadlessGame().Start(save).EnterBoard();
+        var shown = Cards(game);
+        AssertAsAfterAFullRefresh(game);
+
+        game.DragCell(2, 2, 3, 2);
+        game.AwaitChips();
+        Assert.NotEqual(shown, shown = Cards(game));
+        AssertAsAfterAFullRefresh(game);
+
+        game.DragCell(5, 3, 6, 3);
+        game.AwaitChips();
+        AssertAsAfterAFullRefresh(game);
+
+        game.SelectCell(5, 4);
+        game.Open("ItemCard/Sell");
+        game.Wait(1);
+        Assert.Equal(shown, Cards(game));
+        AssertAsAfterAFullRefresh(game);
+
+        game.DragToInventory(3, 2);
+        game.Wait(1);
+        Assert.NotEqual(shown, shown = Cards(game));
+        AssertAsAfterAFullRefresh(game);
+
+        // Only a count changes here: no quest becomes ready or stops being so.
+        game.DragToInventory(1, 1);
+        game.Wait(1);
+        Assert.NotEqual(shown, shown = Cards(game));
+        AssertAsAfterAFullRefresh(game);
+    }
+
+    private static void AssertAsAfterAFullRefresh(HeadlessGame game)
+    {
+        var shown = Cards(game);
+        game.Find("QuestCards").Get<InGameMissionContainer>()!.UpdateView();
+        game.Step();
+        Assert.Equal(Cards(game), shown);
+    }
+
+    private static string Cards(HeadlessGame game) =>
+        string.Join(" | ", Areas(game).Select((area, index) => $"{area.Quests}: {area.Texts} [{string.Join(' ', Marks(game, index))}]"));
+
     // Each area's card from left to right on screen: how many quests it shows, and its shown texts in order.
     private static List<(int Quests, string Texts)> Areas(HeadlessGame game) =>
         [.. AreaCards(game).Select(static card => (card.Tree().Count(static node => node.Name == "MainMission"), string.Join(' ', card.Tree().OfType<Label>().Where(static label => label.IsShown).Select(static label => label.Text))))];

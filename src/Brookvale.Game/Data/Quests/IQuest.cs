@@ -16,6 +16,9 @@ public interface IQuest
     /// <summary>The quests that have a marker in the village.</summary>
     List<QuestInfo> GetShowingQuestInfoList();
 
+    /// <summary>The same quests without a copy, in the same order; renewed as the quest chain changes.</summary>
+    IReadOnlyList<QuestInfo> ShowingQuests { get; }
+
     List<QuestInfo> GetMatchedQuestInfoList();
 
     /// <summary>Whether any quest can be claimed.</summary>

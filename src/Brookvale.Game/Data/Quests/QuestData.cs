@@ -73,6 +73,8 @@ public sealed class QuestData : IQuest
 
     public List<QuestInfo> GetShowingQuestInfoList() => [.. Showing];
 
+    public IReadOnlyList<QuestInfo> ShowingQuests => Showing;
+
     public List<QuestInfo> GetMatchedQuestInfoList() => [.. Showing.Where(static quest => quest.status == QuestStatus.MATCHED)];
 
     public bool HasMatchedQuest()

@@ -9,6 +9,8 @@ public sealed class InGameMissionContainer : Component
 {
     private readonly Row _areas = new() { Name = "Areas", Spacing = 12 };
     private readonly ScrollView _scroll;
+    private readonly List<(QuestInfo Quest, QuestData.QuestStatus Status)> _shown = [];
+    private readonly List<int> _shownHeld = [];
     private InGameEventAppleMission? eventAppleMission;
     private int _matched;
 
@@ -31,6 +33,7 @@ public sealed class InGameMissionContainer : Component
         }
 
         var quests = DataAssistantS.Instance.questData.GetShowingQuestInfoList();
+        Remember(quests);
         eventAppleMission ??= _scroll.Content.Add(InGameEventAppleMission.Template()).Get<InGameEventAppleMission>()!;
         eventAppleMission.UpdateView(quests.FindAll(static quest => quest.IsAppleEvent));
 
@@ -50,7 +53,59 @@ public sealed class InGameMissionContainer : Component
         _matched = matched;
     }
 
-    protected override void OnCreate() => QuestData.MainQuestUpdate.Listen(this, UpdateView);
+    /// <summary>What every card shows follows from the showing quests, their states and how much of each need is held.</summary>
+    private bool Unchanged(IReadOnlyList<QuestInfo> quests)
+    {
+        if (quests.Count != _shown.Count)
+        {
+            return false;
+        }
+
+        int held = 0;
+        for (int i = 0; i < quests.Count; i++)
+        {
+            var quest = quests[i];
+            if (quest != _shown[i].Quest || quest.status != _shown[i].Status)
+            {
+                return false;
+            }
+
+            foreach (var need in quest.Needs)
+            {
+                if (quest.Held(need) != _shownHeld[held++])
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void Remember(IReadOnlyList<QuestInfo> quests)
+    {
+        _shown.Clear();
+        _shownHeld.Clear();
+        foreach (var quest in quests)
+        {
+            _shown.Add((quest, quest.status));
+            foreach (var need in quest.Needs)
+            {
+                _shownHeld.Add(quest.Held(need));
+            }
+        }
+    }
+
+    // A match that leaves every showing quest as it was leaves the cards as they are.
+    private void FollowMatch()
+    {
+        if (IsRunning && !Unchanged(DataAssistantS.Instance.questData.ShowingQuests))
+        {
+            UpdateView();
+        }
+    }
+
+    protected override void OnCreate() => QuestData.MainQuestUpdate.Listen(this, FollowMatch);
 
     protected override void OnEnable()
     {
