@@ -11,8 +11,9 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 {
     private const float LargestSide = 4000;
 
-    // What lies on a page being drained is drawn again elsewhere only once no new size has been asked for in this many frames: in
-    // the middle of a zoom it would soon be given up for the next size anyway.
+    // What lies on a page being drained is drawn again elsewhere once no new size has been asked for in this many frames, or once
+    // the page has been drained a while (Raster.MovesAnywayAfter): in the middle of a zoom it would soon be given up for the next
+    // size anyway.
     private const int MovesAfter = 30;
 
     private readonly Dictionary<Picture, Kept> _kept = [];
@@ -53,12 +54,8 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             if (!raster.IsTiled && raster.Regions[0] is { } found)
             {
                 // A picture on a page that is being drained is drawn again, after what is wanted now, and the old pixels stand in
-                // until the new are in. A size that only stands in for another is not worth moving.
-                if (raster.Size != size)
-                {
-                    found.Use(atlas.Frame);
-                }
-                else if (raster.Use(0, atlas.Frame, MayMove))
+                // until the new are in. So is a size that stands in for another: the page goes only once nothing is drawn from it.
+                if (raster.Use(0, atlas.Frame, MayMove))
                 {
                     Request(picture, raster, PictureTiles.Whole, isMove: true);
                 }

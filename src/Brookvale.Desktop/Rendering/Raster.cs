@@ -3,8 +3,17 @@ namespace Brookvale.Desktop;
 /// <summary>A picture drawn at one size, whole or in tiles, each of which is asked for on its own and lies in the atlas once drawn.</summary>
 public sealed class Raster
 {
+    /// <summary>
+    /// A part drawn from a page that has been drained this many frames moves even while new sizes keep being asked for: a page that
+    /// stays drawn from is never given up, and no other page drains meanwhile.
+    /// </summary>
+    public const int MovesAnywayAfter = 120;
+
     private readonly bool[] _isAsked;
     private readonly bool[] _isMoving;
+
+    // The frame each part was first drawn from its draining page, or -1 while its page is not draining.
+    private readonly long[] _drainedSince;
 
     public Raster(Vector2 size, bool isTiled)
     {
@@ -12,6 +21,8 @@ public sealed class Raster
         Regions = new AtlasRegion?[isTiled ? PictureTiles.Count(size) : 1];
         _isAsked = new bool[Regions.Length];
         _isMoving = new bool[Regions.Length];
+        _drainedSince = new long[Regions.Length];
+        Array.Fill(_drainedSince, -1);
     }
 
     public Vector2 Size { get; }
@@ -37,8 +48,9 @@ public sealed class Raster
     }
 
     /// <summary>
-    /// Keeps a part that is drawn from in the atlas for another frame. True once, if it may move, when it lies on a page being
-    /// drained: it is then on its way to be drawn again elsewhere, and its old pixels stand in until it arrives.
+    /// Keeps a part that is drawn from in the atlas for another frame. True once, when it lies on a page being drained, if it may
+    /// move or has been drawn from there for <see cref="MovesAnywayAfter"/> frames: it is then on its way to be drawn again
+    /// elsewhere, and its old pixels stand in until it arrives.
     /// </summary>
     public bool Use(int part, long frame, bool mayMove = true)
     {
@@ -48,7 +60,17 @@ public sealed class Raster
         }
 
         region.Use(frame);
-        if (!mayMove || !region.IsMoving || _isMoving[part])
+        if (!region.IsMoving || _isMoving[part])
+        {
+            return false;
+        }
+
+        if (_drainedSince[part] < 0)
+        {
+            _drainedSince[part] = frame;
+        }
+
+        if (!mayMove && frame - _drainedSince[part] < MovesAnywayAfter)
         {
             return false;
         }
@@ -62,7 +84,7 @@ public sealed class Raster
     public void Arrive(int part, AtlasRegion? region)
     {
         Regions[part] = region ?? (_isMoving[part] ? Regions[part] : null);
-        _isMoving[part] = false;
+        (_isMoving[part], _drainedSince[part]) = (false, -1);
         Waiting--;
     }
 

@@ -50,6 +50,49 @@ public sealed class RasterTests
         Assert.All(raster.Regions, static region => Assert.True(region!.IsLive));
     }
 
+    // While new sizes keep being asked for, as when the switches between scenes ask again every time, a part drawn every frame from a
+    // drained page still moves once the page has drained a while, so that the page empties and is given up; it has a place to
+    // be drawn from in every frame, the old one until the new is in.
+    [Theory]
+    [InlineData(200, 200, false)]
+    [InlineData(1100, 1100, true)]
+    public void APartDrawnEveryFrameLeavesADrainedPageThoughNewSizesKeepBeingAsked(int width, int height, bool isTiled)
+    {
+        var pages = new AtlasPages<Texture2D>(static (_, _) => null!);
+        var raster = Placed(pages, new Vector2(width, height), isTiled);
+        int moving = raster.Regions.Length - 1;
+        var drained = raster.Regions[moving]!.Page;
+        drained.IsDraining = true;
+
+        const int Drawing = 4;
+        long? asked = null;
+        int times = 0;
+        for (int frame = 0; frame < 2 * Raster.MovesAnywayAfter && !drained.IsRetired; frame++)
+        {
+            for (int part = 0; part < raster.Regions.Length; part++)
+            {
+                Assert.True(raster.Regions[part] is { IsLive: true }, $"part {part} has nothing to be drawn from in frame {frame}");
+                if (raster.Use(part, pages.Frame, mayMove: false))
+                {
+                    (asked, times) = (pages.Frame, times + 1);
+                }
+            }
+
+            if (pages.Frame == asked + Drawing)
+            {
+                raster.Arrive(moving, Region(pages, raster.Regions[moving]!.Size));
+            }
+
+            pages.EndFrame(Vector2.Zero);
+        }
+
+        Assert.True(drained.IsRetired);
+        Assert.Equal(1, times);
+        Assert.InRange(asked!.Value, Raster.MovesAnywayAfter, Raster.MovesAnywayAfter + 1);
+        Assert.True(raster.IsFinished);
+        Assert.All(raster.Regions, static region => Assert.True(region is { IsLive: true, IsMoving: false }));
+    }
+
     // A part that could not be drawn again keeps the pixels it had, rather than showing nothing.
     [Fact]
     public void APartThatCouldNotBeDrawnAgainKeepsItsOldPlace()
