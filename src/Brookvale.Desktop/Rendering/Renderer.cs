@@ -96,6 +96,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        _textPainter.EndFrame();
         _batch.End();
         _atlas.EndFrame(list.ScreenSize);
     }

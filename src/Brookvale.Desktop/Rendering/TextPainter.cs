@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brookvale.Desktop;
@@ -10,14 +11,14 @@ namespace Brookvale.Desktop;
 /// </summary>
 internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
 {
-    /// <summary>Positions within a pixel that a glyph is drawn for, which keeps small text evenly spaced.</summary>
-    private const int Phases = 3;
-
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
 
     private readonly Dictionary<GlyphKey, Glyph> _glyphs = [];
     private readonly HashSet<GlyphKey> _asked = [];
     private readonly TextsInPlace _seen = new();
+    private readonly TextRuns _runs = new();
+    private readonly List<(GlyphKey Key, Matrix3x2 ToScreen, Rgba Color)> _placed = [];
+    private readonly List<GlyphQuad> _quads = [];
     private readonly BlockingCollection<(GlyphKey Key, Pixels? Pixels, Rect Box)> _rasterised = [];
 
     /// <summary>Has the glyphs of the list's texts that are not in the atlas rasterised in the background.</summary>
@@ -29,7 +30,12 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
             ref readonly var item = ref list[i];
             if (item.Text is { } text && _seen.IsNew(item, text))
             {
-                Passes(item, text, draw: false);
+                _placed.Clear();
+                TextRuns.Place(item, text, _placed);
+                foreach (var (key, _, _) in _placed)
+                {
+                    Ask(key);
+                }
             }
         }
 
@@ -67,7 +73,26 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
         }
     }
 
-    public void Draw(in DrawItem item, TextLayout text) => Passes(item, text, draw: true);
+    /// <summary>Draws a text; one drawn just so in the last frame is drawn from the same glyphs, which are looked up only for the others.</summary>
+    public void Draw(in DrawItem item, TextLayout text)
+    {
+        var quads = _runs.Find(item, text);
+        if (quads.IsEmpty)
+        {
+            Lay(item, text);
+            quads = CollectionsMarshal.AsSpan(_quads);
+        }
+
+        foreach (ref readonly var quad in quads)
+        {
+            quad.Region.Use(atlas.Frame);
+            batch.Use(quad.Region.Page.Texture, item.Clip, quad.Color.Faded(item.Tint.A), additive: false);
+            batch.Add(quad.Box, quad.Region.Uv, quad.ToScreen);
+        }
+    }
+
+    /// <summary>Ends the frame's drawing of texts.</summary>
+    public void EndFrame() => _runs.EndFrame();
 
     private static (Pixels Pixels, Rect Box) Rasterise(GlyphKey key)
     {
@@ -83,7 +108,7 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
         };
 
         // An outline sits a little low, like a shadow.
-        var shift = new SKPoint((float)key.Phase / Phases, key.Outline * 0.3f);
+        var shift = new SKPoint((float)key.Phase / GlyphKey.Phases, key.Outline * 0.3f);
         var reach = SKRect.Inflate(path.Bounds, key.Outline + 0.5f, key.Outline + 0.5f);
         reach.Offset(shift);
         var box = SKRectI.Ceiling(reach, outwards: true);
@@ -95,44 +120,18 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
         return (pixels, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
-    private void Passes(in DrawItem item, TextLayout text, bool draw)
+    private void Lay(in DrawItem item, TextLayout text)
     {
-        float pixels = MathF.Round(text.FontSize * item.Sharpness * 2) / 2;
-        if (text.Style.Outline > 0)
+        _placed.Clear();
+        TextRuns.Place(item, text, _placed);
+        _quads.Clear();
+        foreach (var (key, toScreen, color) in _placed)
         {
-            Pass(item, text, pixels, text.Style.Outline * pixels, draw);
-        }
-
-        Pass(item, text, pixels, 0, draw);
-    }
-
-    private void Pass(in DrawItem item, TextLayout text, float pixels, float outline, bool draw)
-    {
-        var toScreen = item.ToScreen;
-        bool atRest = toScreen.M12 == 0 && Math.Abs(toScreen.M11 / item.Sharpness - 1) < 0.002f && Math.Abs(toScreen.M22 / item.Sharpness - 1) < 0.002f;
-        var glyphToScreen = atRest ? Matrix3x2.Identity : toScreen * (1 / item.Sharpness);
-        foreach (var (letter, at) in text.Letters)
-        {
-            if (letter.Icon is not null || letter.Code == ' ')
-            {
-                continue;
-            }
-
-            var pen = Vector2.Transform(new Vector2(item.Area.Min.X, item.Area.Max.Y) + at, toScreen);
-            int phase = atRest ? (int)((pen.X - MathF.Floor(pen.X)) * Phases) : 0;
-            var key = new GlyphKey(letter.Font, letter.Glyph, pixels, outline, phase);
-            if (!draw)
-            {
-                Ask(key);
-                continue;
-            }
-
-            glyphToScreen.Translation = atRest ? new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) : pen;
             var glyph = Get(key);
-            var color = outline > 0 ? text.Style.OutlineColor : letter.Color ?? text.Style.Color;
-            batch.Use(glyph.Region.Page.Texture, item.Clip, color.Faded(item.Tint.A), additive: false);
-            batch.Add(glyph.Box, glyph.Region.Uv, glyphToScreen);
+            _quads.Add(new GlyphQuad(glyph.Region, glyph.Box, toScreen, color));
         }
+
+        _runs.Add(item, text, CollectionsMarshal.AsSpan(_quads));
     }
 
     private void Ask(GlyphKey key)
@@ -168,11 +167,10 @@ internal sealed class TextPainter(Atlas atlas, QuadBatch batch, Workers workers)
             Ask(key);
         }
 
+        // At once, so that the glyphs of the rest of the text do not take its place.
         glyph.Region.Use(atlas.Frame);
         return glyph;
     }
-
-    private readonly record struct GlyphKey(Font Font, ushort Id, float Pixels, float Outline, int Phase);
 
     /// <param name="Box">In pixels from the pen, y up.</param>
     private sealed record Glyph(AtlasRegion Region, Rect Box);
