@@ -41,7 +41,9 @@ public abstract class HookBase<THandler>
 
 public sealed class Hook : HookBase<Action>
 {
-    public void Raise() => Call(0, static (handler, _) => handler());
+    // With an argument of a reference type, the call runs the shared code that is compiled ahead; with a value type's, such as a
+    // number, it would be compiled at its first raise in play.
+    public void Raise() => Call<object?>(null, static (handler, _) => handler());
 }
 
 public sealed class Hook<T> : HookBase<Action<T>>

@@ -36,7 +36,9 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         Jewel,
     }
 
-    public static Hook<TopItem> UpdateTopInfo => Stage.Current.Get<Hook<TopItem>>();
+    /// <summary>Raised whenever a part of the HUD is brought up to date with the profile.</summary>
+    /// <remarks>A plain hook, as one raised with a value of its own type would have its call compiled at the first product in play.</remarks>
+    public static Hook CountersChanged => Stage.Current.Get<Hooks>().CountersChanged;
 
     public Node levelIcon => ui.LevelIcon;
     public Node energeIcon => ui.Energy.Icon;
@@ -65,7 +67,7 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
             UpdateEnergyTime();
         }
 
-        UpdateTopInfo.Raise(item);
+        CountersChanged.Raise();
     }
 
     /// <summary>One run of the ticker: grants the energy that has come due and shows the time to the next.</summary>
@@ -143,5 +145,10 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         {
             ui.TimerNumber.Text = TimeFormat.Short(TimeText.Left(profile.GetTimeData(infinite ? TimeKey.InfinityEnergy : TimeKey.EnergyIncrease)));
         }
+    }
+
+    private sealed class Hooks
+    {
+        public Hook CountersChanged { get; } = new();
     }
 }
