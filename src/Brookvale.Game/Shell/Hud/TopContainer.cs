@@ -36,9 +36,7 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         Jewel,
     }
 
-    /// <summary>Raised whenever a part of the HUD is brought up to date with the profile.</summary>
-    /// <remarks>A plain hook, as one raised with a value of its own type would have its call compiled at the first product in play.</remarks>
-    public static Hook CountersChanged => Stage.Current.Get<Hooks>().CountersChanged;
+    public static Hook<TopItem> UpdateTopInfo => Stage.Current.Get<Hook<TopItem>>();
 
     public Node levelIcon => ui.LevelIcon;
     public Node energeIcon => ui.Energy.Icon;
@@ -67,7 +65,7 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
             UpdateEnergyTime();
         }
 
-        CountersChanged.Raise();
+        UpdateTopInfo.Raise(item);
     }
 
     /// <summary>One run of the ticker: grants the energy that has come due and shows the time to the next.</summary>
@@ -145,10 +143,5 @@ public sealed class TopContainer : SceneSingleton<TopContainer>
         {
             ui.TimerNumber.Text = TimeFormat.Short(TimeText.Left(profile.GetTimeData(infinite ? TimeKey.InfinityEnergy : TimeKey.EnergyIncrease)));
         }
-    }
-
-    private sealed class Hooks
-    {
-        public Hook CountersChanged { get; } = new();
     }
 }

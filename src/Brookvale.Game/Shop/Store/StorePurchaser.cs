@@ -33,7 +33,7 @@ public sealed class StorePurchaser(SectionLayout ui, StoreData.TabID tabID) : Co
         {
             refresh.Clicked += OnClickRefresh;
             // A shut store's section is inactive, and showing brings it up to date.
-            TopContainer.CountersChanged.Listen(this, () =>
+            TopContainer.UpdateTopInfo.Listen(this, _ =>
             {
                 if (ui.ActiveInTree)
                 {
