@@ -57,13 +57,16 @@ public static class Launcher
             game.App.Stage.Suspend();
             GC.KeepAlive(signals);
             Close(window);
+
+            // Saved and closed, the game ends as any start that failed does.
+            game.App.Stage.ThrowIfFailed();
             return 0;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             throw new LaunchException($"OpenGL is not available: {exception.GetBaseException().Message.ReplaceLineEndings(" ")}");
         }
-        catch (Exception exception) when (exception is not LaunchException)
+        catch (Exception exception) when (exception is not (LaunchException or StageFailure))
         {
             log.Error("The window failed.", exception);
             game.App.Stage.Suspend();

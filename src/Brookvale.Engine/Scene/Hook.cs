@@ -33,7 +33,7 @@ public abstract class HookBase<THandler>
             }
             catch (Exception exception)
             {
-                Log.Error($"A listener of {owner} failed.", exception);
+                Guard.Fault($"A listener of {owner} failed.", owner.Node, exception);
             }
         }
     }

@@ -60,7 +60,7 @@ internal sealed class JobList
         catch (Exception exception)
         {
             job.Kill();
-            Log.Error($"{job} failed.", exception);
+            Guard.Fault($"{job} failed.", job.Owner, exception);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Brookvale.Desktop;
+using Brookvale.Game.Shell;
 
 namespace Brookvale.Tests.Desktop;
 
@@ -91,5 +92,36 @@ public sealed class LaunchRefusalTests : IDisposable
         {
             Assert.Contains("Insufficient memory", sentence, StringComparison.Ordinal);
         }
+    }
+
+    // The loading screen has nothing else to carry the player past a fault in its work, such as running out of memory in a start
+    // that has too little of it: that ends the start, told and logged as any other failure, rather than leaving it up for ever.
+    [Fact]
+    public void AStartRoutineThatFailsEndsTheStartAsAnyFailureDoes()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        var told = new List<string>();
+
+        int exit = LaunchRefusal.Run(["--data-dir", data], options =>
+        {
+            using var game = new HeadlessGame(options.DataFolder);
+            game.Launch();
+            SplashScreenAssistant.main.Run(RunsOutOfMemory());
+            game.PassLoadingScreen();
+            return 0;
+        }, told.Add);
+
+        Assert.Equal(1, exit);
+        Assert.Contains("the log in", Assert.Single(told), StringComparison.Ordinal);
+        string log = File.ReadAllText(Path.Combine(data, "logs", "game.log"));
+        Assert.Contains("The start failed.", log, StringComparison.Ordinal);
+        Assert.Contains($"{typeof(StageFailure).FullName}: Routine of Startup/Interface/Splash failed.", log, StringComparison.Ordinal);
+        Assert.Contains("Insufficient memory", log, StringComparison.Ordinal);
+    }
+
+    private static IEnumerator<Wait> RunsOutOfMemory()
+    {
+        yield return Wait.Seconds(0.2f);
+        throw new OutOfMemoryException("Insufficient memory to continue the execution of the program.");
     }
 }

@@ -217,6 +217,54 @@ public sealed class SceneTests
         Assert.Equal(0, sound.Alpha);
     }
 
+    public static TheoryData<string, bool> Pieces => new()
+    {
+        { "routine", true }, { "component", true }, { "delayed call", true }, { "listener", true },
+        { "routine", false }, { "listener", false },
+    };
+
+    // Below a vital node nothing else would carry the game on past the fault, so the stage fails, as a start does, rather than
+    // logging it and going on.
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void AFaultInTheWorkOfAVitalNodeFailsTheStage(string piece, bool isVital)
+    {
+        using var stage = new BareStage();
+        var vital = stage.Canvas.Add(new Node("Vital") { IsVital = isVital });
+        var node = vital.Add(new Node("Deep"));
+        var hook = new Hook();
+        var fault = new OutOfMemoryException(piece);
+        switch (piece)
+        {
+            case "routine":
+                node.Run(FailsLater(fault));
+                break;
+            case "component":
+                node.Attach(new EveryFrame(() => throw fault));
+                break;
+            case "delayed call":
+                node.After(0.1f, () => throw fault);
+                break;
+            default:
+                hook.Listen(node.Attach(new EveryFrame(static () => { })), () => throw fault);
+                node.After(0.1f, hook.Raise);
+                break;
+        }
+
+        if (isVital)
+        {
+            var failure = Assert.Throws<StageFailure>(() => stage.Step(10));
+            Assert.Same(fault, failure.InnerException);
+            Assert.Contains("Vital/Deep", failure.Message, StringComparison.Ordinal);
+            Assert.Same(failure, stage.Stage.Failure);
+        }
+        else
+        {
+            Assert.Contains(piece, Assert.Throws<GameFault>(() => stage.Step(10)).Message, StringComparison.Ordinal);
+            Assert.Null(stage.Stage.Failure);
+        }
+    }
+
     [Fact]
     public void ANodeKeepsItsPlaceAndSizeOnScreenWhenItMovesFromAWorldToTheInterface()
     {
@@ -228,6 +276,12 @@ public sealed class SceneTests
         node.Reparent(stage.Canvas.Add(new Node { Place = Place.TopRight(100, 100) }));
 
         Assert.Equal(new Rect(330, 300, 120, 120), node.ScreenRect);
+    }
+
+    private static IEnumerator<Wait> FailsLater(Exception fault)
+    {
+        yield return Wait.Seconds(0.1f);
+        throw fault;
     }
 
     private IEnumerator<Wait> Later(string call)
