@@ -74,6 +74,8 @@ public static class LaunchRefusal
         Console.Error.WriteLine($"Brookvale: {reason}.");
         if (!ErrorsAreRead())
         {
+            // A player who logs out, or a system that shuts down, meanwhile does not wait for the box.
+            using var _ = new ChildrenEndedBySignals();
             Sdl.ShowError("Brookvale", Wrap($"Brookvale cannot start: {reason}.", BoxWidth));
         }
     }
