@@ -1,3 +1,5 @@
+using Brookvale.Platform;
+
 namespace Brookvale.Desktop;
 
 /// <summary>
@@ -49,20 +51,14 @@ public static class LaunchRefusal
             return null;
         }
 
-        var now = DateTime.UtcNow.AddSeconds(-1);
         try
         {
-            using (var log = new FileLog(dataFolder))
-            {
-                log.Error("The start failed.", failure);
-            }
-
-            // The logger keeps to itself a file it cannot write.
-            string folder = FileLog.FolderIn(dataFolder);
-            return new DirectoryInfo(folder).EnumerateFiles("game*.log").Any(file => file.LastWriteTimeUtc >= now) ? folder : null;
+            using var log = new FileLog(dataFolder);
+            return log.TryError("The start failed.", failure) ? PlatformOptions.LogsIn(dataFolder) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // From closing the file.
             return null;
         }
     }

@@ -61,16 +61,25 @@ public sealed class LaunchRefusalTests : IDisposable
     public void TheBoxsTextIsWrappedToFitASmallScreen(string text, string[] lines) =>
         Assert.Equal(lines, LaunchRefusal.Wrap(text, 30).Split('\n'));
 
+    // Where the log cannot be written, the sentence says what went wrong itself, even beside another log written just now.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog(bool logCanBeWritten)
+    [InlineData("written")]
+    [InlineData("a file in place of its folder")]
+    [InlineData("a folder in place of its file, beside another log just written")]
+    public void AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog(string log)
     {
         string data = Path.Combine(_folder.Path, "data");
+        string logs = Path.Combine(data, "logs");
+        bool logCanBeWritten = log == "written";
         Directory.CreateDirectory(data);
-        if (!logCanBeWritten)
+        if (log == "a file in place of its folder")
         {
-            File.WriteAllText(Path.Combine(data, "logs"), "");
+            File.WriteAllText(logs, "");
+        }
+        else if (!logCanBeWritten)
+        {
+            Directory.CreateDirectory(Path.Combine(logs, "game.log"));
+            File.WriteAllText(Path.Combine(logs, "game-before.log"), "");
         }
 
         var told = new List<string>();
@@ -82,11 +91,11 @@ public sealed class LaunchRefusalTests : IDisposable
         Assert.DoesNotContain('\n', sentence);
         if (logCanBeWritten)
         {
-            Assert.Contains(Path.Combine(data, "logs"), sentence, StringComparison.Ordinal);
+            Assert.Contains(logs, sentence, StringComparison.Ordinal);
             Assert.DoesNotContain("memory", sentence, StringComparison.Ordinal);
-            string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"))));
-            Assert.Contains("Insufficient memory", log, StringComparison.Ordinal);
-            Assert.Contains(nameof(AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog), log, StringComparison.Ordinal);
+            string written = File.ReadAllText(Assert.Single(Directory.GetFiles(logs)));
+            Assert.Contains("Insufficient memory", written, StringComparison.Ordinal);
+            Assert.Contains(nameof(AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog), written, StringComparison.Ordinal);
         }
         else
         {
