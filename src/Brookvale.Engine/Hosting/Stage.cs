@@ -46,8 +46,8 @@ public sealed class Stage : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>
-    /// The first fault in the work of a vital node (<see cref="Node.IsVital"/>), which the game cannot go on past. The host ends
-    /// the game on seeing it, as after any other failure.
+    /// The first fault in a vital routine (<see cref="Component.RunVital"/>), which the game cannot go on past. The host ends the
+    /// game on seeing it, as after any other failure.
     /// </summary>
     public StageFailure? Failure { get; private set; }
 

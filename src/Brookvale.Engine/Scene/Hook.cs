@@ -33,7 +33,7 @@ public abstract class HookBase<THandler>
             }
             catch (Exception exception)
             {
-                Guard.Fault($"A listener of {owner} failed.", owner.Node, exception);
+                Log.Error($"A listener of {owner} failed.", exception);
             }
         }
     }

@@ -39,14 +39,6 @@ public partial class Node
     /// <summary>On the stage, and active with all its ancestors.</summary>
     public bool ActiveInTree { get; private set; }
 
-    /// <summary>
-    /// The game cannot go on past a fault in the work of this node or of any below it, such as the loading screen's, which would
-    /// otherwise stand for ever: the stage then fails (<see cref="Stage.Failure"/>) rather than logging it and going on.
-    /// </summary>
-    public bool IsVital { get; set; }
-
-    internal bool IsVitalInTree => IsVital || Parent?.IsVitalInTree == true;
-
     internal List<Node> ChildNodes => _children;
 
     /// <summary>Makes a node the last child, keeping its local position, and returns it.</summary>

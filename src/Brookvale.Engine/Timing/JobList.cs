@@ -60,7 +60,14 @@ internal sealed class JobList
         catch (Exception exception)
         {
             job.Kill();
-            Guard.Fault($"{job} failed.", job.Owner, exception);
+            if (job.IsVital)
+            {
+                Stage.Current.Fail(new StageFailure($"{job} failed.", exception));
+            }
+            else
+            {
+                Log.Error($"{job} failed.", exception);
+            }
         }
     }
 }

@@ -15,7 +15,6 @@ public static class StartupScene
         var splash = new SplashLayout();
         splash.Terms.Attach(new Terms(splash.Terms));
         splash.DataSync.Attach(new DataSyncView(splash.DataSync));
-        // Nothing but its own work carries the player past the loading screen: should any of it fail, the start has failed.
-        yield return new Canvas("Interface") { IsVital = true }.Holding(splash.With(new SplashScreenAssistant(splash)).With(new VersionAssistant()));
+        yield return new Canvas("Interface").Holding(splash.With(new SplashScreenAssistant(splash)).With(new VersionAssistant()));
     }
 }

@@ -103,8 +103,8 @@ public sealed class LaunchRefusalTests : IDisposable
         }
     }
 
-    // The loading screen has nothing else to carry the player past a fault in its work, such as running out of memory in a start
-    // that has too little of it: that ends the start, told and logged as any other failure, rather than leaving it up for ever.
+    // Nothing else carries the player past the loading screen than its vital routine: a fault in it, such as running out of memory
+    // in a start that has too little of it, ends the start, told and logged as any other failure, rather than leaving it up for ever.
     [Fact]
     public void AStartRoutineThatFailsEndsTheStartAsAnyFailureDoes()
     {
@@ -115,7 +115,7 @@ public sealed class LaunchRefusalTests : IDisposable
         {
             using var game = new HeadlessGame(options.DataFolder);
             game.Launch();
-            SplashScreenAssistant.main.Run(RunsOutOfMemory());
+            SplashScreenAssistant.main.RunVital(RunsOutOfMemory());
             game.PassLoadingScreen();
             return 0;
         }, told.Add);

@@ -217,51 +217,50 @@ public sealed class SceneTests
         Assert.Equal(0, sound.Alpha);
     }
 
-    public static TheoryData<string, bool> Pieces => new()
+    public static TheoryData<string, bool> Faults => new()
     {
-        { "routine", true }, { "component", true }, { "delayed call", true }, { "listener", true },
-        { "routine", false }, { "listener", false },
+        { "at once", true }, { "after a wait", true }, { "in a step that it waits for", true },
+        { "after a wait", false }, { "in a step that it waits for", false },
     };
 
-    // Below a vital node nothing else would carry the game on past the fault, so the stage fails, as a start does, rather than
-    // logging it and going on.
+    // Nothing else would carry the game on past a fault in a vital routine, so the stage fails, as a start does, rather than
+    // logging it and going on; a fault in any other is logged.
     [Theory]
-    [MemberData(nameof(Pieces))]
-    public void AFaultInTheWorkOfAVitalNodeFailsTheStage(string piece, bool isVital)
+    [MemberData(nameof(Faults))]
+    public void AFaultInAVitalRoutineFailsTheStage(string where, bool isVital)
     {
         using var stage = new BareStage();
-        var vital = stage.Canvas.Add(new Node("Vital") { IsVital = isVital });
-        var node = vital.Add(new Node("Deep"));
-        var hook = new Hook();
-        var fault = new OutOfMemoryException(piece);
-        switch (piece)
+        var node = stage.Canvas.Add(new Node("Vital")).Add(new Node("Deep"));
+        var fault = new OutOfMemoryException(where);
+        var steps = where switch
         {
-            case "routine":
-                node.Run(FailsLater(fault));
-                break;
-            case "component":
-                node.Attach(new EveryFrame(() => throw fault));
-                break;
-            case "delayed call":
-                node.After(0.1f, () => throw fault);
-                break;
-            default:
-                hook.Listen(node.Attach(new EveryFrame(static () => { })), () => throw fault);
-                node.After(0.1f, hook.Raise);
-                break;
-        }
+            "at once" => FailsAfter(0, fault),
+            "after a wait" => FailsAfter(0.1f, fault),
+            _ => Waits(FailsAfter(0.1f, fault)),
+        };
+
+        var run = () =>
+        {
+            _ = isVital ? node.RunVital(steps) : node.Run(steps);
+            stage.Step(10);
+        };
 
         if (isVital)
         {
-            var failure = Assert.Throws<StageFailure>(() => stage.Step(10));
+            var failure = Assert.Throws<StageFailure>(run);
             Assert.Same(fault, failure.InnerException);
             Assert.Contains("Vital/Deep", failure.Message, StringComparison.Ordinal);
             Assert.Same(failure, stage.Stage.Failure);
         }
         else
         {
-            Assert.Contains(piece, Assert.Throws<GameFault>(() => stage.Step(10)).Message, StringComparison.Ordinal);
+            Assert.Contains(where, Assert.Throws<GameFault>(run).Message, StringComparison.Ordinal);
             Assert.Null(stage.Stage.Failure);
+        }
+
+        static IEnumerator<Wait> Waits(IEnumerator<Wait> step)
+        {
+            yield return Wait.For(step);
         }
     }
 
@@ -278,9 +277,13 @@ public sealed class SceneTests
         Assert.Equal(new Rect(330, 300, 120, 120), node.ScreenRect);
     }
 
-    private static IEnumerator<Wait> FailsLater(Exception fault)
+    private static IEnumerator<Wait> FailsAfter(float seconds, Exception fault)
     {
-        yield return Wait.Seconds(0.1f);
+        if (seconds > 0)
+        {
+            yield return Wait.Seconds(seconds);
+        }
+
         throw fault;
     }
 
