@@ -38,9 +38,19 @@ public static class LaunchRefusal
         {
             tell(Logged(failure, dataFolder) is { } logs
                 ? $"something went wrong; the log in '{logs}' says what"
-                : $"something went wrong: {failure.Message.ReplaceLineEndings(" ").TrimEnd('.')}");
+                : $"something went wrong: {Reason(failure)}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// What went wrong, on one line. Work that failed on several threads at once, as when memory runs out, says each thing once
+    /// rather than the same sentence for each thread.
+    /// </summary>
+    public static string Reason(Exception failure)
+    {
+        var failures = failure is AggregateException many ? many.Flatten().InnerExceptions : [failure];
+        return string.Join("; ", failures.Select(static one => one.Message.ReplaceLineEndings(" ").TrimEnd('.')).Distinct());
     }
 
     /// <returns>The folder of the log the failure was written to, or null if there is none.</returns>

@@ -70,7 +70,7 @@ public static class Launcher
         {
             log.Error("The window failed.", exception);
             game.App.Stage.Suspend();
-            throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
+            throw new LaunchException($"the window failed: {LaunchRefusal.Reason(exception)}");
         }
         finally
         {

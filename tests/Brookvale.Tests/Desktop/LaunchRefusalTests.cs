@@ -103,6 +103,20 @@ public sealed class LaunchRefusalTests : IDisposable
         }
     }
 
+    // Memory that runs out fails the work of several threads at once; the player is told what went wrong once.
+    [Fact]
+    public void AFailureOnSeveralThreadsAtOnceIsToldOnce()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "logs"), "");
+        var told = new List<string>();
+
+        LaunchRefusal.Run(["--data-dir", data], _ => throw new AggregateException(new OutOfMemoryException(), new AggregateException(new OutOfMemoryException(), new IOException("The disk is gone."))), told.Add);
+
+        Assert.Equal($"something went wrong: {new OutOfMemoryException().Message.TrimEnd('.')}; The disk is gone", Assert.Single(told));
+    }
+
     // Nothing else carries the player past the loading screen than its vital routine: a fault in it, such as running out of memory
     // in a start that has too little of it, ends the start, told and logged as any other failure, rather than leaving it up for ever.
     [Fact]
