@@ -57,6 +57,12 @@ public sealed record PlatformOptions(string DataFolder)
         },
     };
 
+    /// <summary>Where the game's logs are written, its own and those of the services.</summary>
+    public string LogsFolder => LogsIn(DataFolder);
+
+    /// <inheritdoc cref="LogsFolder"/>
+    public static string LogsIn(string dataFolder) => Path.Combine(dataFolder, "logs");
+
     // A record would print every member, the key among them.
     public override string ToString() => $"{DataFolder}, {ServerUrl?.Authority ?? "embedded back end"}";
 

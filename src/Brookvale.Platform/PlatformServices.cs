@@ -23,7 +23,7 @@ public sealed class PlatformServices : IArrivals, IDisposable
         Desktop = options.Desktop ?? (options.Inline ? new RecordingDesktop() : new SystemDesktop(log));
         _dispatcher = new Dispatcher(options.Inline, time, log);
         _writes = new WriteQueue(options.Inline, log);
-        _logs = new EventLogs(Path.Combine(options.DataFolder, "logs"), _writes, time);
+        _logs = new EventLogs(options.LogsFolder, _writes, time);
         _schedule = new NotificationSchedule(Path.Combine(options.DataFolder, "notifications.json"), Desktop, _dispatcher, _writes, time);
         _transport = options.ServerUrl is { } server
             ? new HttpTransport(_web, server)

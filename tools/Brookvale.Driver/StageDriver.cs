@@ -35,6 +35,7 @@ public abstract class StageDriver
     public List<string> Sounds { get; } = [];
 
     /// <exception cref="GameFault">The game logged a fault.</exception>
+    /// <exception cref="StageFailure">Work that the game cannot go on without failed, which ends it as it ends a window.</exception>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++, Frames++)
@@ -63,6 +64,7 @@ public abstract class StageDriver
 
             _hands = _hands with { Back = false, Typed = null, Wheel = 0 };
             Sounds.AddRange(Stage.Audio.Effects.Select(static effect => effect.Clip.Name));
+            Stage.ThrowIfFailed();
             Log.ThrowIfFaulted();
         }
     }

@@ -1,3 +1,5 @@
+using Brookvale.Platform;
+
 namespace Brookvale.Desktop;
 
 /// <summary>
@@ -36,9 +38,19 @@ public static class LaunchRefusal
         {
             tell(Logged(failure, dataFolder) is { } logs
                 ? $"something went wrong; the log in '{logs}' says what"
-                : $"something went wrong: {failure.Message.ReplaceLineEndings(" ").TrimEnd('.')}");
+                : $"something went wrong: {Reason(failure)}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// What went wrong, on one line. Work that failed on several threads at once, as when memory runs out, says each thing once
+    /// rather than the same sentence for each thread.
+    /// </summary>
+    public static string Reason(Exception failure)
+    {
+        var failures = failure is AggregateException many ? many.Flatten().InnerExceptions : [failure];
+        return string.Join("; ", failures.Select(static one => one.Message.ReplaceLineEndings(" ").TrimEnd('.')).Distinct());
     }
 
     /// <returns>The folder of the log the failure was written to, or null if there is none.</returns>
@@ -49,20 +61,14 @@ public static class LaunchRefusal
             return null;
         }
 
-        var now = DateTime.UtcNow.AddSeconds(-1);
         try
         {
-            using (var log = new FileLog(dataFolder))
-            {
-                log.Error("The start failed.", failure);
-            }
-
-            // The logger keeps to itself a file it cannot write.
-            string folder = FileLog.FolderIn(dataFolder);
-            return new DirectoryInfo(folder).EnumerateFiles("game*.log").Any(file => file.LastWriteTimeUtc >= now) ? folder : null;
+            using var log = new FileLog(dataFolder);
+            return log.TryError("The start failed.", failure) ? PlatformOptions.LogsIn(dataFolder) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // From closing the file.
             return null;
         }
     }
@@ -74,6 +80,8 @@ public static class LaunchRefusal
         Console.Error.WriteLine($"Brookvale: {reason}.");
         if (!ErrorsAreRead())
         {
+            // A player who logs out, or a system that shuts down, meanwhile does not wait for the box.
+            using var _ = new ChildrenEndedBySignals();
             Sdl.ShowError("Brookvale", Wrap($"Brookvale cannot start: {reason}.", BoxWidth));
         }
     }

@@ -44,30 +44,39 @@ public static class Launcher
 
         LinuxLibraries.Prepare();
         using var game = new GameAhead(() => Open(options, platform, log));
+        PosixSignalRegistration[] signals = [];
         try
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
             window.Ready += StartCode.Keep;
-            var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
+            signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
                 window.AskToClose();
             }));
             window.Run();
             game.App.Stage.Suspend();
-            GC.KeepAlive(signals);
             Close(window);
+
+            // Saved and closed, the game ends as any start that failed does.
+            game.App.Stage.ThrowIfFailed();
             return 0;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             throw new LaunchException($"OpenGL is not available: {exception.GetBaseException().Message.ReplaceLineEndings(" ")}");
         }
-        catch (Exception exception) when (exception is not LaunchException)
+        catch (Exception exception) when (exception is not (LaunchException or StageFailure))
         {
             log.Error("The window failed.", exception);
             game.App.Stage.Suspend();
-            throw new LaunchException($"the window failed: {exception.Message.ReplaceLineEndings(" ")}");
+            throw new LaunchException($"the window failed: {LaunchRefusal.Reason(exception)}");
+        }
+        finally
+        {
+            // Held back while the game is saved and closed; after that, a signal must end the process as it always does, such as
+            // while a failure is told.
+            Array.ForEach(signals, static signal => signal.Dispose());
         }
     }
 

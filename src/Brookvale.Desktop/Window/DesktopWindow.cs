@@ -125,7 +125,8 @@ public sealed class DesktopWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_closeAsked || _stage.QuitRequested)
+        // A stage that has failed is closed as if asked to, and its host tells of the failure.
+        if (_closeAsked || _stage.QuitRequested || _stage.Failure is not null)
         {
             Exit();
             return;

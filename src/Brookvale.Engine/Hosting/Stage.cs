@@ -45,6 +45,12 @@ public sealed class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// The first fault in a vital routine (<see cref="Component.RunVital"/>), which the game cannot go on past. The host ends the
+    /// game on seeing it, as after any other failure.
+    /// </summary>
+    public StageFailure? Failure { get; private set; }
+
     /// <summary>Tried in order for a character that a label's own font lacks, before any other font of the computer.</summary>
     public List<Font> FallbackFonts { get; } = [];
 
@@ -118,6 +124,17 @@ public sealed class Stage : IDisposable
 
     /// <summary>Asks the host to close.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <exception cref="StageFailure">Work that the game cannot go on without has failed.</exception>
+    public void ThrowIfFailed()
+    {
+        if (Failure is { } failure)
+        {
+            throw failure;
+        }
+    }
+
+    internal void Fail(StageFailure failure) => Failure ??= failure;
 
     /// <summary>Advances the game by one frame.</summary>
     public void Step(float delta, in InputFrame input)

@@ -35,6 +35,12 @@ public abstract class Component
     /// <summary>Runs a routine up to its first wait, and from then on frame by frame.</summary>
     public Routine Run(IEnumerator<Wait> steps) => Node.Run(steps);
 
+    /// <summary>
+    /// As <see cref="Run"/>, a routine that the game cannot go on without, such as the one that carries it past the loading screen:
+    /// a fault in it, which would otherwise leave the game waiting for ever, fails the stage, and its host ends the game and says so.
+    /// </summary>
+    public Routine RunVital(IEnumerator<Wait> steps) => Node.RunVital(steps);
+
     /// <summary>Stops every routine of this component's node.</summary>
     public void StopRoutines() => Node.StopRoutines();
 

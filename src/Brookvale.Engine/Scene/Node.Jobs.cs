@@ -5,9 +5,14 @@ public partial class Node
     private List<Routine>? _routines;
 
     /// <inheritdoc cref="Component.Run"/>
-    public Routine Run(IEnumerator<Wait> steps)
+    public Routine Run(IEnumerator<Wait> steps) => Run(steps, isVital: false);
+
+    /// <inheritdoc cref="Component.RunVital"/>
+    public Routine RunVital(IEnumerator<Wait> steps) => Run(steps, isVital: true);
+
+    private Routine Run(IEnumerator<Wait> steps, bool isVital)
     {
-        var routine = new Routine(this, steps);
+        var routine = new Routine(this, steps) { IsVital = isVital };
         _routines ??= [];
         _routines.RemoveAll(static old => old.IsDone);
         _routines.Add(routine);

@@ -12,6 +12,12 @@ public abstract class Job
     /// <summary>True once the job has ended or was stopped, or its owner is gone.</summary>
     public bool IsDone => IsOver || Owner.IsDestroyed;
 
+    /// <summary>
+    /// The game cannot go on past a fault in this job, as nothing else would carry it on, so the stage fails
+    /// (<see cref="Stage.Failure"/>) rather than logging the fault and going on.
+    /// </summary>
+    public bool IsVital { get; internal init; }
+
     internal Node Owner { get; }
     internal long BornOnFrame { get; }
 

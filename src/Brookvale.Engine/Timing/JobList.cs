@@ -60,7 +60,14 @@ internal sealed class JobList
         catch (Exception exception)
         {
             job.Kill();
-            Log.Error($"{job} failed.", exception);
+            if (job.IsVital)
+            {
+                Stage.Current.Fail(new StageFailure($"{job} failed.", exception));
+            }
+            else
+            {
+                Log.Error($"{job} failed.", exception);
+            }
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Brookvale.Desktop;
+using Brookvale.Game.Shell;
 
 namespace Brookvale.Tests.Desktop;
 
@@ -60,16 +61,25 @@ public sealed class LaunchRefusalTests : IDisposable
     public void TheBoxsTextIsWrappedToFitASmallScreen(string text, string[] lines) =>
         Assert.Equal(lines, LaunchRefusal.Wrap(text, 30).Split('\n'));
 
+    // Where the log cannot be written, the sentence says what went wrong itself, even beside another log written just now.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog(bool logCanBeWritten)
+    [InlineData("written")]
+    [InlineData("a file in place of its folder")]
+    [InlineData("a folder in place of its file, beside another log just written")]
+    public void AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog(string log)
     {
         string data = Path.Combine(_folder.Path, "data");
+        string logs = Path.Combine(data, "logs");
+        bool logCanBeWritten = log == "written";
         Directory.CreateDirectory(data);
-        if (!logCanBeWritten)
+        if (log == "a file in place of its folder")
         {
-            File.WriteAllText(Path.Combine(data, "logs"), "");
+            File.WriteAllText(logs, "");
+        }
+        else if (!logCanBeWritten)
+        {
+            Directory.CreateDirectory(Path.Combine(logs, "game.log"));
+            File.WriteAllText(Path.Combine(logs, "game-before.log"), "");
         }
 
         var told = new List<string>();
@@ -81,15 +91,60 @@ public sealed class LaunchRefusalTests : IDisposable
         Assert.DoesNotContain('\n', sentence);
         if (logCanBeWritten)
         {
-            Assert.Contains(Path.Combine(data, "logs"), sentence, StringComparison.Ordinal);
+            Assert.Contains(logs, sentence, StringComparison.Ordinal);
             Assert.DoesNotContain("memory", sentence, StringComparison.Ordinal);
-            string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(data, "logs"))));
-            Assert.Contains("Insufficient memory", log, StringComparison.Ordinal);
-            Assert.Contains(nameof(AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog), log, StringComparison.Ordinal);
+            string written = File.ReadAllText(Assert.Single(Directory.GetFiles(logs)));
+            Assert.Contains("Insufficient memory", written, StringComparison.Ordinal);
+            Assert.Contains(nameof(AnyOtherFailureIsToldOnceInAPlainSentenceWithItsReasonInTheLog), written, StringComparison.Ordinal);
         }
         else
         {
             Assert.Contains("Insufficient memory", sentence, StringComparison.Ordinal);
         }
+    }
+
+    // Memory that runs out fails the work of several threads at once; the player is told what went wrong once.
+    [Fact]
+    public void AFailureOnSeveralThreadsAtOnceIsToldOnce()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "logs"), "");
+        var told = new List<string>();
+
+        LaunchRefusal.Run(["--data-dir", data], _ => throw new AggregateException(new OutOfMemoryException(), new AggregateException(new OutOfMemoryException(), new IOException("The disk is gone."))), told.Add);
+
+        Assert.Equal($"something went wrong: {new OutOfMemoryException().Message.TrimEnd('.')}; The disk is gone", Assert.Single(told));
+    }
+
+    // Nothing else carries the player past the loading screen than its vital routine: a fault in it, such as running out of memory
+    // in a start that has too little of it, ends the start, told and logged as any other failure, rather than leaving it up for ever.
+    [Fact]
+    public void AStartRoutineThatFailsEndsTheStartAsAnyFailureDoes()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        var told = new List<string>();
+
+        int exit = LaunchRefusal.Run(["--data-dir", data], options =>
+        {
+            using var game = new HeadlessGame(options.DataFolder);
+            game.Launch();
+            SplashScreenAssistant.main.RunVital(RunsOutOfMemory());
+            game.PassLoadingScreen();
+            return 0;
+        }, told.Add);
+
+        Assert.Equal(1, exit);
+        Assert.Contains("the log in", Assert.Single(told), StringComparison.Ordinal);
+        string log = File.ReadAllText(Path.Combine(data, "logs", "game.log"));
+        Assert.Contains("The start failed.", log, StringComparison.Ordinal);
+        Assert.Contains($"{typeof(StageFailure).FullName}: Routine of Startup/Interface/Splash failed.", log, StringComparison.Ordinal);
+        Assert.Contains("Insufficient memory", log, StringComparison.Ordinal);
+    }
+
+    private static IEnumerator<Wait> RunsOutOfMemory()
+    {
+        yield return Wait.Seconds(0.2f);
+        throw new OutOfMemoryException("Insufficient memory to continue the execution of the program.");
     }
 }

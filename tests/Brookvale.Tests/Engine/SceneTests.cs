@@ -217,6 +217,53 @@ public sealed class SceneTests
         Assert.Equal(0, sound.Alpha);
     }
 
+    public static TheoryData<string, bool> Faults => new()
+    {
+        { "at once", true }, { "after a wait", true }, { "in a step that it waits for", true },
+        { "after a wait", false }, { "in a step that it waits for", false },
+    };
+
+    // Nothing else would carry the game on past a fault in a vital routine, so the stage fails, as a start does, rather than
+    // logging it and going on; a fault in any other is logged.
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFaultInAVitalRoutineFailsTheStage(string where, bool isVital)
+    {
+        using var stage = new BareStage();
+        var node = stage.Canvas.Add(new Node("Vital")).Add(new Node("Deep"));
+        var fault = new OutOfMemoryException(where);
+        var steps = where switch
+        {
+            "at once" => FailsAfter(0, fault),
+            "after a wait" => FailsAfter(0.1f, fault),
+            _ => Waits(FailsAfter(0.1f, fault)),
+        };
+
+        var run = () =>
+        {
+            _ = isVital ? node.RunVital(steps) : node.Run(steps);
+            stage.Step(10);
+        };
+
+        if (isVital)
+        {
+            var failure = Assert.Throws<StageFailure>(run);
+            Assert.Same(fault, failure.InnerException);
+            Assert.Contains("Vital/Deep", failure.Message, StringComparison.Ordinal);
+            Assert.Same(failure, stage.Stage.Failure);
+        }
+        else
+        {
+            Assert.Contains(where, Assert.Throws<GameFault>(run).Message, StringComparison.Ordinal);
+            Assert.Null(stage.Stage.Failure);
+        }
+
+        static IEnumerator<Wait> Waits(IEnumerator<Wait> step)
+        {
+            yield return Wait.For(step);
+        }
+    }
+
     [Fact]
     public void ANodeKeepsItsPlaceAndSizeOnScreenWhenItMovesFromAWorldToTheInterface()
     {
@@ -228,6 +275,16 @@ public sealed class SceneTests
         node.Reparent(stage.Canvas.Add(new Node { Place = Place.TopRight(100, 100) }));
 
         Assert.Equal(new Rect(330, 300, 120, 120), node.ScreenRect);
+    }
+
+    private static IEnumerator<Wait> FailsAfter(float seconds, Exception fault)
+    {
+        if (seconds > 0)
+        {
+            yield return Wait.Seconds(seconds);
+        }
+
+        throw fault;
     }
 
     private IEnumerator<Wait> Later(string call)

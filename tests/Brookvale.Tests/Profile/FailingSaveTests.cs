@@ -53,5 +53,36 @@ public sealed class FailingSaveTests
         Assert.Equal(["Fruit_02", "Wood_02"], Items(game.EnterBoard()));
     }
 
+    // Asked whether they want to quit, the player is not told that their progress is saved while it cannot be.
+    [Fact]
+    public void TheQuestionBeforeQuittingCallsTheProgressSavedOnlyWhileItCanBe()
+    {
+        var disk = new FailingDisk();
+        using var game = new HeadlessGame { Disk = disk }.Start(Save().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_01"));
+        string Asked()
+        {
+            game.Back();
+            game.Settle();
+            string asked = string.Join(" ", game.Texts("Exit"));
+            game.Open("Exit/Decline");
+            return asked;
+        }
+
+        Assert.Contains("Your progress is saved.", Asked(), StringComparison.Ordinal);
+
+        disk.Fail(FailingDisk.Fault.Full);
+        game.EnterBoard().DragCell(1, 1, 2, 2);
+        game.Back();
+        game.WaitUntil(() => game.Sees(SaveNotice.StripName), seconds: 30);
+        game.Settle();
+        string unsaved = Asked();
+        Assert.DoesNotContain("saved.", unsaved, StringComparison.Ordinal);
+        Assert.Contains("can't be saved", unsaved, StringComparison.Ordinal);
+
+        disk.Mend();
+        game.Wait(30);
+        Assert.Contains("Your progress is saved.", Asked(), StringComparison.Ordinal);
+    }
+
     private static IEnumerable<string> Items(HeadlessGame game) => game.Cells.Select(static slot => slot.chip?.Item.ToString()).OfType<string>().Order();
 }

@@ -12,7 +12,7 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(string dataFolder)
     {
-        _log = Path.Combine(dataFolder, "logs", "game.log");
+        _log = FileLog.PathIn(dataFolder);
         if (File.Exists(_log))
         {
             File.Delete(_log);

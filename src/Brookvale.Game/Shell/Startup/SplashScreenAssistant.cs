@@ -111,7 +111,8 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
     {
         InitializeSingleton();
         Run(OnLoadingDots());
-        Run(OnLoadingProcessing());
+        // Nothing else carries the player past the loading screen. The services' own work may fail, and the game goes on without them.
+        RunVital(OnLoadingProcessing());
     }
 
     protected override void OnUpdate()
