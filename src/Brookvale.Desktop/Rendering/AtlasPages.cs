@@ -17,8 +17,9 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
     private const int SizeStep = 64;
     private const int BudgetPerScreenPixel = 40;
 
-    // A shared page is drained when less than this part of it is drawn from.
-    private const int DrainedBelow = 4;
+    // A shared page is drained when less than this part of it is drawn from, and the others have this many times its busy bytes idle.
+    private const int DrainedBelow = 2;
+    private const int RoomForDrained = 2;
 
     private readonly List<AtlasPage<TTexture>> _pages = [];
     private long _budget = BaseBudget;
@@ -121,20 +122,26 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
     }
 
     // Over the overdraft, the atlas would keep every page that anything on screen is drawn from, however little. A shared page that is
-    // mostly idle has what is still drawn from it drawn again elsewhere, while it stands in, and is given up once nothing is left.
+    // less than half drawn from has what is still drawn from it drawn again elsewhere, while it stands in, and is given up once nothing
+    // is left: as long as the other shared pages have room for it twice over, for shelves are never packed full, or the page that it
+    // goes to would soon be drained in turn. After a zoom the small pictures of the last sizes leave many such pages.
     private void Drain()
     {
         AtlasPage<TTexture>? emptiest = null;
-        long least = long.MaxValue;
+        long least = long.MaxValue, idle = 0;
         foreach (var page in _pages)
         {
-            if (page.IsShared && page.Shelves.BusyBytes(Frame) is var busy && busy < least)
+            if (page.IsShared && page.Shelves.BusyBytes(Frame) is var busy)
             {
-                (emptiest, least) = (page, busy);
+                idle += page.Bytes - busy;
+                if (busy < least)
+                {
+                    (emptiest, least) = (page, busy);
+                }
             }
         }
 
-        if (emptiest is not null && least < emptiest.Bytes / DrainedBelow)
+        if (emptiest is not null && least < emptiest.Bytes / DrainedBelow && idle - (emptiest.Bytes - least) >= RoomForDrained * least)
         {
             (emptiest.IsDraining, emptiest.DrainedFrom) = (true, Frame);
         }
