@@ -18,6 +18,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>Each page as it is now, for a look at what the atlas holds.</summary>
     public IEnumerable<AtlasPageFigures> Figures => _pages.Figures;
 
+    /// <summary>The pages drained so far.</summary>
+    public int Drained => _pages.Drained;
+
     /// <summary>Finds room for pixels; the upload that is given takes them over.</summary>
     public Upload Add(Pixels pixels)
     {

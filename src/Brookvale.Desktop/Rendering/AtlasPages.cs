@@ -28,6 +28,9 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
 
     public long Bytes { get; private set; }
 
+    /// <summary>The pages drained so far.</summary>
+    public int Drained { get; private set; }
+
     public IReadOnlyList<AtlasPage<TTexture>> Pages => _pages;
 
     /// <summary>Each page as it is now: its bytes, what of them was drawn from lately, and how long ago anything was.</summary>
@@ -144,6 +147,7 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
         if (emptiest is not null && least < emptiest.Bytes / DrainedBelow && idle - (emptiest.Bytes - least) >= RoomForDrained * least)
         {
             (emptiest.IsDraining, emptiest.DrainedFrom) = (true, Frame);
+            Drained++;
         }
     }
 

@@ -96,6 +96,9 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>Each of the atlas's pages as it is now.</summary>
     public IEnumerable<AtlasPageFigures> AtlasPages => _renderer?.AtlasPages ?? [];
 
+    /// <summary>The atlas's pages drained so far.</summary>
+    public int AtlasPagesDrained => _renderer?.AtlasPagesDrained ?? 0;
+
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 

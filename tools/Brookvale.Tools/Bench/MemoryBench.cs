@@ -98,6 +98,7 @@ public static class MemoryBench
     private static void PrintPages(WindowSession session)
     {
         const int Second = 60;
+        BenchVerb.Print("    atlas, pages drained so far", session.AtlasPagesDrained, "");
         foreach (var kind in session.AtlasPages.GroupBy(static page => (page.IsShared, page.Draining is not null)).OrderBy(static kind => kind.Key))
         {
             var (shared, draining) = kind.Key;

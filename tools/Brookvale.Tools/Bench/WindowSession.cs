@@ -37,6 +37,9 @@ public sealed class WindowSession : IDisposable
     /// <summary>Each of the atlas's pages as it is now.</summary>
     public IEnumerable<AtlasPageFigures> AtlasPages => _window.AtlasPages;
 
+    /// <summary>The atlas's pages drained so far.</summary>
+    public int AtlasPagesDrained => _window.AtlasPagesDrained;
+
     /// <summary>Every quest done, and a board with only its top row free: generators below it, then pairs that can be merged.</summary>
     public static SaveFile FinishedVillage()
     {
