@@ -17,9 +17,8 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
     private const int SizeStep = 64;
     private const int BudgetPerScreenPixel = 40;
 
-    // A shared page is drained when less than this part of it is drawn from, and the others have this many times its busy bytes idle.
-    private const int DrainedBelow = 2;
-    private const int RoomForDrained = 2;
+    // A shared page is drained when less than this part of it is drawn from.
+    private const int DrainedBelow = 4;
 
     private readonly List<AtlasPage<TTexture>> _pages = [];
     private long _budget = BaseBudget;
@@ -125,26 +124,20 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
     }
 
     // Over the overdraft, the atlas would keep every page that anything on screen is drawn from, however little. A shared page that is
-    // less than half drawn from has what is still drawn from it drawn again elsewhere, while it stands in, and is given up once nothing
-    // is left: as long as the other shared pages have room for it twice over, for shelves are never packed full, or the page that it
-    // goes to would soon be drained in turn. After a zoom the small pictures of the last sizes leave many such pages.
+    // mostly idle has what is still drawn from it drawn again elsewhere, while it stands in, and is given up once nothing is left.
     private void Drain()
     {
         AtlasPage<TTexture>? emptiest = null;
-        long least = long.MaxValue, idle = 0;
+        long least = long.MaxValue;
         foreach (var page in _pages)
         {
-            if (page.IsShared && page.Shelves.BusyBytes(Frame) is var busy)
+            if (page.IsShared && page.Shelves.BusyBytes(Frame) is var busy && busy < least)
             {
-                idle += page.Bytes - busy;
-                if (busy < least)
-                {
-                    (emptiest, least) = (page, busy);
-                }
+                (emptiest, least) = (page, busy);
             }
         }
 
-        if (emptiest is not null && least < emptiest.Bytes / DrainedBelow && idle - (emptiest.Bytes - least) >= RoomForDrained * least)
+        if (emptiest is not null && least < emptiest.Bytes / DrainedBelow)
         {
             (emptiest.IsDraining, emptiest.DrainedFrom) = (true, Frame);
             Drained++;

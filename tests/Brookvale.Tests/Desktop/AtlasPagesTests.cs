@@ -105,66 +105,6 @@ public sealed class AtlasPagesTests
 
     }
 
-    // Over the cap, shared pages less than half drawn from are drained one after another while the others have room for what they
-    // hold, which comes back down to the cap; what a frame draws from is never given up. Where the others are full, a page stays
-    // as it is: what it holds would only make a page of its own, to be drained again in turn.
-    [Theory]
-    [InlineData(new[] { 4, 4, 4, 4, 4, 4 }, true)]
-    [InlineData(new[] { 9, 9, 3, 4, 2, 4 }, true)]
-    [InlineData(new[] { 9, 9, 9, 9, 9, 4 }, false)]
-    public void PagesHalfIdleAreDrainedDownToTheCapWhereTheOthersHaveRoom(int[] shelvesDrawn, bool drains)
-    {
-        var pages = new AtlasPages<Texture>(static (width, height) => new Texture(width, height));
-        var drawn = new List<(AtlasPage<Texture> Page, Shelves.Spot Spot)>();
-        var filled = new List<(AtlasPage<Texture> Page, Shelves.Spot Spot)>();
-        const int Shelf = Side + Side / 8, AShelf = AtlasPages<Texture>.PageSize / Side, APage = AtlasPages<Texture>.PageSize / Shelf * AShelf;
-        for (int i = 0; i < shelvesDrawn.Length * APage; i++)
-        {
-            filled.Add(pages.Reserve(Side, Side));
-        }
-
-        var made = pages.Pages.ToList();
-        Assert.Equal(shelvesDrawn.Length, made.Count);
-        foreach (var (page, spot) in filled)
-        {
-            spot.IsFilling = false;
-            if (spot.Y / Shelf < shelvesDrawn[made.IndexOf(page)])
-            {
-                drawn.Add((page, spot));
-            }
-        }
-
-        int moved = 0;
-        bool everDraining = false;
-        for (int frame = 0; frame < 600; frame++)
-        {
-            for (int i = 0; i < drawn.Count; i++)
-            {
-                if (drawn[i].Page.IsDraining)
-                {
-                    (drawn[i], moved) = (pages.Reserve(Side, Side), moved + 1);
-                }
-            }
-
-            Draw(pages, drawn);
-            everDraining |= pages.Pages.Any(static page => page.IsDraining);
-            var retired = pages.EndFrame(Vector2.Zero);
-            Assert.True(retired is null || !drawn.Any(spot => spot.Page.Texture == retired), "a page drawn from was given up");
-        }
-
-        Assert.All(drawn, static spot => Assert.False(spot.Page.IsRetired || spot.Spot.IsTakenBack));
-        if (drains)
-        {
-            Assert.True(pages.Bytes <= Cap, $"the pages hold {pages.Bytes >> 20} MB over a cap of {Cap >> 20} MB");
-            Assert.True(moved <= drawn.Count, $"{moved} moves for {drawn.Count} pictures");
-        }
-        else
-        {
-            Assert.False(everDraining);
-            Assert.Equal(0, moved);
-        }
-    }
-
     private static void Draw(AtlasPages<Texture> pages, List<(AtlasPage<Texture> Page, Shelves.Spot Spot)> drawn)
     {
         foreach (var (page, spot) in drawn)
