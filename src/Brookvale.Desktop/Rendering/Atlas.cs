@@ -15,6 +15,12 @@ internal sealed class Atlas : IDisposable
     /// <summary>The bytes of the pages' textures.</summary>
     public long Bytes => _pages.Bytes;
 
+    /// <summary>Each page as it is now, for a look at what the atlas holds.</summary>
+    public IEnumerable<AtlasPageFigures> Figures => _pages.Figures;
+
+    /// <summary>The pages drained so far.</summary>
+    public int Drained => _pages.Drained;
+
     /// <summary>Finds room for pixels; the upload that is given takes them over.</summary>
     public Upload Add(Pixels pixels)
     {

@@ -27,7 +27,14 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
 
     public long Bytes { get; private set; }
 
+    /// <summary>The pages drained so far.</summary>
+    public int Drained { get; private set; }
+
     public IReadOnlyList<AtlasPage<TTexture>> Pages => _pages;
+
+    /// <summary>Each page as it is now: its bytes, what of them was drawn from lately, and how long ago anything was.</summary>
+    public IEnumerable<AtlasPageFigures> Figures => _pages.Select(page => new AtlasPageFigures(
+        page.Bytes, page.IsShared ? page.Shelves.BusyBytes(Frame) : page.Bytes, Frame - page.LastUsed, page.IsShared, page.IsDraining ? Frame - page.DrainedFrom : null));
 
     /// <summary>Finds room for a rectangle, filled from now on until its owner says otherwise.</summary>
     public (AtlasPage<TTexture> Page, Shelves.Spot Spot) Reserve(int width, int height)
@@ -132,7 +139,8 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
 
         if (emptiest is not null && least < emptiest.Bytes / DrainedBelow)
         {
-            emptiest.IsDraining = true;
+            (emptiest.IsDraining, emptiest.DrainedFrom) = (true, Frame);
+            Drained++;
         }
     }
 
@@ -162,6 +170,11 @@ public sealed class AtlasPages<TTexture>(Func<int, int, TTexture> make)
     }
 }
 
+/// <param name="Busy">For a shared page, the bytes of its spots drawn from lately; a page of its own counts whole.</param>
+/// <param name="Idle">The frames since anything was drawn from it or put in it.</param>
+/// <param name="Draining">The frames since it began to drain, if it is draining.</param>
+public readonly record struct AtlasPageFigures(long Bytes, long Busy, long Idle, bool IsShared, long? Draining);
+
 /// <summary>A texture filled shelf by shelf.</summary>
 public sealed class AtlasPage<TTexture>(TTexture texture, int width, int height, bool isShared)
 {
@@ -177,6 +190,9 @@ public sealed class AtlasPage<TTexture>(TTexture texture, int width, int height,
 
     /// <summary>What is drawn from it is being drawn again elsewhere, and nothing new is put in it.</summary>
     public bool IsDraining { get; set; }
+
+    /// <summary>The frame it began to drain in.</summary>
+    public long DrainedFrom { get; set; }
 
     public long LastUsed { get; set; }
 }

@@ -35,6 +35,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The bytes of the atlas's textures.</summary>
     public long AtlasBytes => _atlas.Bytes;
 
+    /// <summary>Each of the atlas's pages as it is now.</summary>
+    public IEnumerable<AtlasPageFigures> AtlasPages => _atlas.Figures;
+
+    /// <summary>The atlas's pages drained so far.</summary>
+    public int AtlasPagesDrained => _atlas.Drained;
+
     /// <summary>The bytes of all the pictures drawn so far.</summary>
     public long DrawnBytes => _pictures.DrawnBytes;
 

@@ -93,6 +93,12 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>The bytes of the textures that the pictures and glyphs are drawn from.</summary>
     public long AtlasBytes => _renderer?.AtlasBytes ?? 0;
 
+    /// <summary>Each of the atlas's pages as it is now.</summary>
+    public IEnumerable<AtlasPageFigures> AtlasPages => _renderer?.AtlasPages ?? [];
+
+    /// <summary>The atlas's pages drained so far.</summary>
+    public int AtlasPagesDrained => _renderer?.AtlasPagesDrained ?? 0;
+
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 

@@ -22,6 +22,7 @@ public static class MemoryBench
             if (maps)
             {
                 MemoryMap.Print();
+                PrintPages(session);
             }
         }
 
@@ -32,13 +33,25 @@ public static class MemoryBench
             PrintOnce(FormattableString.Invariant($"{when}, {Settling} s later"));
         }
 
+        // A page that stays drawn from while it drains is never given up, and no other page drains meanwhile.
+        long longestDrain = 0;
+        void LookAtDrains() => longestDrain = Math.Max(longestDrain, session.AtlasPages.Max(static page => page.Draining) ?? 0);
+
         Print("finished village");
-        var zoom = session.Record(() => ZoomFully(game));
+        var zoom = session.Record(() => ZoomFully(game, LookAtDrains));
         Print("after zooming fully out and in");
         BenchVerb.Print("whole frame, worst: zooming fully out and in", zoom.Max(static frame => frame.Cost.Whole.TotalMilliseconds), "ms");
+        BenchVerb.Print("longest that a page drained, through the zoom", longestDrain, "frames");
+        longestDrain = 0;
         for (int done = 2; done <= Switches; done += 2)
         {
             game.EnterBoard().Open("Exit");
+            LookAtDrains();
+            if (done == Switches)
+            {
+                BenchVerb.Print("longest that a page drained, through the switches", longestDrain, "frames");
+            }
+
             if (done % (Switches / 2) == 0)
             {
                 Print($"after {done} switches");
@@ -59,7 +72,7 @@ public static class MemoryBench
     }
 
     // Out as far as the camera goes and then in as far, a notch of the wheel at a time, which has the village drawn at every size between.
-    private static void ZoomFully(HeadlessGame game)
+    private static void ZoomFully(HeadlessGame game, Action afterNotch)
     {
         const int MostTurns = 100;
         foreach (int notch in (int[])[-1, 1])
@@ -70,6 +83,7 @@ public static class MemoryBench
                 before = width;
                 game.Wheel(game.ScreenSize / 2, notch);
                 game.Wait(0.25);
+                afterNotch();
             }
         }
     }
@@ -80,10 +94,33 @@ public static class MemoryBench
         return (int)(DecorationCamera.main.View.Width * 1000);
     }
 
+    // The atlas's pages by kind, with what of them was drawn from lately and what nothing has been drawn from for a second.
+    private static void PrintPages(WindowSession session)
+    {
+        const int Second = 60;
+        BenchVerb.Print("    atlas, pages drained so far", session.AtlasPagesDrained, "");
+        foreach (var kind in session.AtlasPages.GroupBy(static page => (page.IsShared, page.Draining is not null)).OrderBy(static kind => kind.Key))
+        {
+            var (shared, draining) = kind.Key;
+            string what = (shared ? "shared pages" : "pages of their own") + (draining ? ", draining" : "");
+            BenchVerb.Print($"    atlas, {kind.Count()} {what}", kind.Sum(static page => page.Bytes) / Megabyte, "MB");
+            BenchVerb.Print("      drawn from lately", kind.Sum(static page => page.Busy) / Megabyte, "MB");
+            BenchVerb.Print("      in pages idle for a second or more", kind.Where(static page => page.Idle >= Second).Sum(static page => page.Bytes) / Megabyte, "MB");
+            if (draining)
+            {
+                BenchVerb.Print("      draining for", kind.Max(static page => page.Draining!.Value), "frames");
+            }
+        }
+    }
+
     private static void PrintMemory(WindowSession session, string when)
     {
         BenchVerb.Print($"resident memory: {when}", Environment.WorkingSet / Megabyte, "MB");
-        BenchVerb.Print("  of which the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB");
+        var heap = GC.GetGCMemoryInfo();
+        BenchVerb.Print("  of which the managed heap", heap.TotalCommittedBytes / Megabyte, "MB");
+        BenchVerb.Print("    alive at its last collection", (heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte, "MB");
+        BenchVerb.Print("    its last collection's generation", heap.Generation, "");
+        BenchVerb.Print("    whether that compacted", heap.Compacted ? 1 : 0, "");
         BenchVerb.Print("  of which the atlas's textures", session.AtlasBytes / Megabyte, "MB");
     }
 }

@@ -34,6 +34,12 @@ public sealed class WindowSession : IDisposable
     /// <summary>The bytes of the textures that the window draws pictures and glyphs from.</summary>
     public long AtlasBytes => _window.AtlasBytes;
 
+    /// <summary>Each of the atlas's pages as it is now.</summary>
+    public IEnumerable<AtlasPageFigures> AtlasPages => _window.AtlasPages;
+
+    /// <summary>The atlas's pages drained so far.</summary>
+    public int AtlasPagesDrained => _window.AtlasPagesDrained;
+
     /// <summary>Every quest done, and a board with only its top row free: generators below it, then pairs that can be merged.</summary>
     public static SaveFile FinishedVillage()
     {
