@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Brookvale.Game.Data;
 using Brookvale.Game.Scenes;
 using Brookvale.Game.Services;
 using Brookvale.Platform;
@@ -183,6 +185,25 @@ public sealed class StartupTests
 
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("Info_Level.json") && warning.Contains("bzip2"));
         Assert.Equal("Decoration", game.Screen);
+    }
+
+    // Without the tables every item, quest and area is unknown: a start that went on would show an empty village and could save
+    // it over the player's progress. A load that ends without them (here cut short, as a fault in it would end it) ends the start.
+    [Fact]
+    public void AStartWhoseTablesCannotBeLoadedEndsAndLeavesTheSaveAsItWas()
+    {
+        // A remote configuration that is slow to answer holds the tables' load back, which leaves the moment to cut it short.
+        using var game = GameWith(static services => services.RemoteConfig = new SilentWeb());
+        game.Launch(SaveWith(gold: 5));
+        Assert.False(DataAssistantS.Instance.IsInitialized);
+        DataAssistantS.Instance.Loading!.Kill();
+
+        var failure = Assert.Throws<StageFailure>(() => game.Wait(5));
+
+        Assert.Contains("tables", failure.GetBaseException().Message, StringComparison.Ordinal);
+        Assert.False(GameApp.IsPlayable);
+        using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+        Assert.Equal(("END", "5"), (save.RootElement.GetProperty("pf_tutorial_step").GetString(), save.RootElement.GetProperty("pf_user_gold_data").GetString()));
     }
 
     public static TheoryData<string, Action<PlatformServices>, double> FaultyServices => new()

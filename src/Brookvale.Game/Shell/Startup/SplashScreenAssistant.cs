@@ -158,6 +158,12 @@ public sealed class SplashScreenAssistant(SplashLayout ui) : SceneSingleton<Spla
 
         // The tables always end by themselves, so there is no giving up on them: only a load that has failed ends this wait.
         yield return Outside.WaitFor("The tables", () => data.IsInitialized, work: data.Loading, patience: float.PositiveInfinity);
+        if (!data.IsInitialized)
+        {
+            // Nothing of the game is known without them, and a village built so could be saved over the player's progress.
+            throw new InvalidOperationException("The game's tables could not be loaded.");
+        }
+
         yield return Outside.WaitFor("The version check", () => version.IsVersionCheckDone, work: version.Checking);
         if (version.NeedtoUpdate)
         {
