@@ -47,13 +47,17 @@ public static class Launcher
         try
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
-            window.Ready += StartCode.Keep;
+            // Not at the first playable frame: the frames right after it still meet much code for the first time, and each such
+            // meeting waits for the writing. Two seconds later the main thread meets next to none.
+            window.FirstFramesShown += static _ => ThreadPool.QueueUserWorkItem(static _ => StartCode.Keep());
             var signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
                 window.AskToClose();
             }));
             window.Run();
+            // A window closed, or kept minimised, before those seconds were over keeps this start's code all the same.
+            StartCode.Keep();
             game.App.Stage.Suspend();
             GC.KeepAlive(signals);
             Close(window);
