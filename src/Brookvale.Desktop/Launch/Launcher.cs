@@ -56,8 +56,9 @@ public static class Launcher
                 window.AskToClose();
             }));
             window.Run();
-            // A window closed, or kept minimised, before those seconds were over keeps this start's code all the same.
+            // A window closed, or kept minimised, before those seconds were over keeps this start's code and pictures all the same.
             StartCode.Keep();
+            start.Keep().Wait();
             game.App.Stage.Suspend();
             GC.KeepAlive(signals);
             Close(window);

@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Brookvale.Desktop;
 
 /// <summary>
-/// The pictures that the last start asked for until it was playable, at their sizes, kept in the data folder. The next start has
+/// The pictures that the last start asked for until its first seconds of play were over, at their sizes, kept in the data folder:
+/// in the order asked, those near the screen that the frames after the first playable one asked for last. The next start has
 /// them drawn while its window opens and its services start, so that neither the loading screen nor the first playable screen waits
 /// for them. Should the window come out at another size, or a picture be asked for at another size, it is drawn as it would be anyway.
 /// </summary>
@@ -78,7 +79,7 @@ public sealed class StartPictures
         return _ahead.TryRemove((picture, size, tile), out var ahead) ? ahead.Drawn.Task : null;
     }
 
-    /// <summary>The game is playable: keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing.</summary>
+    /// <summary>Keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing; later calls do nothing.</summary>
     /// <returns>The writing of the file.</returns>
     public Task Keep()
     {

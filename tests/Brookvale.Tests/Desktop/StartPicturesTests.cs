@@ -51,6 +51,27 @@ public sealed class StartPicturesTests
     }
 
     [Fact]
+    public async Task TheListIsKeptOnceWithWhatWasAskedUntilThenAndTheCloseChangesNothing()
+    {
+        using var folder = new ScratchFolder();
+        using var workers = new Workers(new RecordingLog());
+        var logo = GameApp.FindPicture("ui/logo")!;
+        var tile = GameApp.FindPicture(VillageMap.Current.Tiles.First(static tile => tile.Picture is not null).Picture!.Name)!;
+        string path = Path.Combine(folder.Path, StartPictures.FileName);
+        var start = StartPictures.Begin(folder.Path, GameApp.FindPicture, new VectorArt(), workers);
+        start.WindowIs(540, 960);
+        Assert.Null(start.Take(logo, LogoSize));
+        Assert.Null(start.Take(tile, TileSize));
+        await start.Keep();
+
+        // Asked later in play, and kept again as the window closes.
+        Assert.Null(start.Take(tile, CloseSize, tile: 3));
+        await start.Keep();
+
+        Assert.Equal(["540x960", "90x42 ui/logo", "64x64 " + tile.Name], File.ReadAllLines(path));
+    }
+
+    [Fact]
     public async Task ADamagedListDrawsNothingAheadAndNamesNothingOutsideTheGamesOwnFiles()
     {
         using var folder = new ScratchFolder();
