@@ -202,6 +202,7 @@ public sealed class DesktopWindow : Xna.Game
         if (!_isReady && _isComplete && _isPlayable())
         {
             (_isReady, _firstFrames) = (true, new FirstFrames(shown));
+            _start?.Playable();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
         }
