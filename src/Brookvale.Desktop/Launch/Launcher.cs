@@ -48,7 +48,9 @@ public static class Launcher
         try
         {
             var window = OpenWindow(() => game.App.Stage, options.WindowSize, art, workers, start);
-            window.Ready += StartCode.Keep;
+            // Not at the first playable frame: the frames right after it still meet much code for the first time, and each such
+            // meeting waits for the writing. Two seconds later the main thread meets next to none.
+            window.FirstFramesShown += static _ => ThreadPool.QueueUserWorkItem(static _ => StartCode.Keep());
             signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
@@ -56,6 +58,11 @@ public static class Launcher
             }));
             window.Run();
             game.App.Stage.Suspend();
+
+            // A window closed, or kept minimised, before those seconds were over keeps this start's code and pictures all the same,
+            // once the game is saved.
+            StartCode.Keep();
+            start.Keep().Wait();
             Close(window);
 
             // Saved and closed, the game ends as any start that failed does.

@@ -3,8 +3,9 @@ using System.Runtime;
 namespace Brookvale.Desktop;
 
 /// <summary>
-/// The methods that the last start compiled until it was playable, kept in the data folder: from the first moment of the next
-/// start the runtime compiles them again on other threads, ahead of the main thread that would otherwise wait for each.
+/// The methods that the last start compiled until its first seconds of play were over, kept in the data folder: from the first
+/// moment of the next start the runtime compiles them again on other threads, ahead of the main thread that would otherwise wait
+/// for each.
 /// </summary>
 public static class StartCode
 {
@@ -45,6 +46,9 @@ public static class StartCode
         }
     }
 
-    /// <summary>The game is playable: keeps what was compiled until now for the next start, off the main thread.</summary>
-    public static void Keep() => ThreadPool.QueueUserWorkItem(static _ => ProfileOptimization.StartProfile(null));
+    /// <summary>
+    /// Keeps what was compiled until now for the next start, and notes no more; later calls do nothing. The writing holds up, for
+    /// some 40 to 65 ms, every thread that meets a method for the first time meanwhile.
+    /// </summary>
+    public static void Keep() => ProfileOptimization.StartProfile(null);
 }

@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Brookvale.Desktop;
 
 /// <summary>
-/// The pictures that the last start asked for until it was playable, at their sizes, kept in the data folder. The next start has
+/// The pictures that the last start asked for until its first seconds of play were over, at their sizes, kept in the data folder:
+/// in the order asked, those near the screen that the frames after the first playable one asked for last. The next start has
 /// them drawn while its window opens and its services start, so that neither the loading screen nor the first playable screen waits
 /// for them. Should the window come out at another size, or a picture be asked for at another size, it is drawn as it would be anyway.
 /// </summary>
@@ -12,6 +13,9 @@ public sealed class StartPictures
 {
     public const string FileName = "start-pictures.txt";
     private const int LargestSide = 4000;
+
+    // The line between the pictures of the first playable frame and those that the frames after it asked for.
+    private const string PlayableLine = "playable";
 
     // Some hundred lines of a few dozen letters are written; a file many times that is damaged, and would hold the start up.
     private const long LargestFile = 1 << 20;
@@ -23,6 +27,7 @@ public sealed class StartPictures
     private readonly HashSet<string> _listed = [];
     private Vector2? _window;
     private bool _isKept;
+    private int? _playable;
     private volatile bool _isOver;
 
     private StartPictures(string dataFolder)
@@ -78,7 +83,10 @@ public sealed class StartPictures
         return _ahead.TryRemove((picture, size, tile), out var ahead) ? ahead.Drawn.Task : null;
     }
 
-    /// <summary>The game is playable: keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing.</summary>
+    /// <summary>The first playable frame is up: what is asked from now on the next start draws ahead on the one thread that guesses ahead.</summary>
+    public void Playable() => _playable ??= _asked.Count;
+
+    /// <summary>Keeps what was asked for until now for the next start, and lets go of what was drawn ahead for nothing; later calls do nothing.</summary>
     /// <returns>The writing of the file.</returns>
     public Task Keep()
     {
@@ -88,7 +96,9 @@ public sealed class StartPictures
         }
 
         _isKept = true;
-        string[] lines = [Size(window), .. _asked];
+        string[] lines = _playable is { } playable && playable < _asked.Count
+            ? [Size(window), .. _asked[..playable], PlayableLine, .. _asked[playable..]]
+            : [Size(window), .. _asked];
         GiveUp();
         return Task.Run(() =>
         {
@@ -119,14 +129,23 @@ public sealed class StartPictures
         }
     }
 
+    // What the first playable frame waits for is drawn on all the picture threads; what only the frames after it asked for, on the
+    // one that guesses ahead, so that it takes no core from the start.
     private void DrawAhead(Func<string, Picture?> find, VectorArt art, Workers workers)
     {
+        Action<Action> queue = workers.Soon;
         foreach (string line in _lastStart.Skip(1))
         {
             int space = line.IndexOf(' ', StringComparison.Ordinal);
             if (_isOver)
             {
                 return;
+            }
+
+            if (line == PlayableLine)
+            {
+                queue = workers.WhenIdle;
+                continue;
             }
 
             if (space < 0 || ParsePart(line[..space]) is not (var size, var tile) || find(line[(space + 1)..]) is not { } picture)
@@ -137,7 +156,7 @@ public sealed class StartPictures
             var ahead = new Ahead();
             if (_ahead.TryAdd((picture, size, tile), ahead) && !(_isOver && _ahead.TryRemove((picture, size, tile), out _)))
             {
-                workers.Soon(() =>
+                queue(() =>
                 {
                     Pixels? pixels = null;
                     try

@@ -50,7 +50,7 @@ public sealed class DesktopWindow : Xna.Game
     private FirstFrames? _firstFrames;
 
     /// <param name="size">None for 9:16, as tall as the screen allows.</param>
-    /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once it is playable.</param>
+    /// <param name="start">The last start's pictures, being drawn ahead; this start's are kept for the next once its first seconds of play are over.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
     /// <param name="stage">Asked for once the window is open, so that the game can be made meanwhile.</param>
     public DesktopWindow(Func<Stage> stage, (int Width, int Height)? size, VectorArt art, Workers workers, Func<bool> isPlayable, StartPictures? start = null)
@@ -199,13 +199,17 @@ public sealed class DesktopWindow : Xna.Game
         LastFrame = FrameClock.Split(_frameStart, handedOver, shown);
         if (_firstFrames?.Shown(shown) == true)
         {
+            // The frames right after the first playable one still ask for what lies near the screen, which the next start then
+            // draws ahead as well: kept at the first playable frame, the list missed it as often as not, and those pictures were
+            // drawn in the first frames of play, or drawn ahead, let go unasked and drawn again there.
+            _start?.Keep();
             FirstFramesShown?.Invoke(_firstFrames.Report!);
         }
 
         if (!_isReady && _isComplete && _isPlayable())
         {
             (_isReady, _firstFrames) = (true, new FirstFrames(shown));
-            _start?.Keep();
+            _start?.Playable();
             Ready?.Invoke();
             _audio = new AudioOutput(_stage.Log);
         }

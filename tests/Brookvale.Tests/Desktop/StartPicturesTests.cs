@@ -51,6 +51,38 @@ public sealed class StartPicturesTests
     }
 
     [Fact]
+    public async Task WhatTheFramesAfterTheFirstPlayableOneAskForIsKeptOnceAfterItAndDrawnAheadToo()
+    {
+        using var folder = new ScratchFolder();
+        using var workers = new Workers(new RecordingLog());
+        var art = new VectorArt();
+        var logo = GameApp.FindPicture("ui/logo")!;
+        var tile = GameApp.FindPicture(VillageMap.Current.Tiles.First(static tile => tile.Picture is not null).Picture!.Name)!;
+        string path = Path.Combine(folder.Path, StartPictures.FileName);
+        var start = StartPictures.Begin(folder.Path, GameApp.FindPicture, art, workers);
+        start.WindowIs(540, 960);
+        Assert.Null(start.Take(logo, LogoSize));
+        start.Playable();
+        Assert.Null(start.Take(tile, TileSize));
+        start.Playable();
+        await start.Keep();
+
+        // Asked later in play, and kept again as the window closes.
+        Assert.Null(start.Take(tile, CloseSize, tile: 3));
+        await start.Keep();
+
+        Assert.Equal(["540x960", "90x42 ui/logo", "playable", "64x64 " + tile.Name], File.ReadAllLines(path));
+        var next = StartPictures.Begin(folder.Path, GameApp.FindPicture, art, workers);
+        next.WindowIs(540, 960);
+        foreach (var (picture, size) in new[] { (tile, TileSize), (logo, LogoSize) })
+        {
+            using var pixels = await (await AwaitAhead(next, picture, size, PictureTiles.Whole, patience: 10))!;
+            using var drawnNow = PictureTiles.Draw(art, picture, size, PictureTiles.Whole);
+            Assert.Equal(drawnNow.Bitmap.Bytes, pixels!.Bitmap.Bytes);
+        }
+    }
+
+    [Fact]
     public async Task ADamagedListDrawsNothingAheadAndNamesNothingOutsideTheGamesOwnFiles()
     {
         using var folder = new ScratchFolder();

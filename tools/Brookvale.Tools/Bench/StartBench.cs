@@ -9,6 +9,9 @@ public static class StartBench
     public const string EmptyWindowVerb = "empty-window";
     private const int Runs = 5;
 
+    // A start keeps its code and its pictures for the next as its first seconds of play end; the writing takes some tens of milliseconds.
+    private static readonly TimeSpan Keeping = TimeSpan.FromMilliseconds(500);
+
     public static void Run()
     {
         var emptyMemory = new List<double>();
@@ -38,8 +41,7 @@ public static class StartBench
         // Once untimed, as a player's every start but the first has the pictures of the last one to draw ahead.
         using (var once = new GameProcess(played.Path))
         {
-            once.AwaitReady();
-            Thread.Sleep(500);
+            Ready(once, []);
         }
 
         var warmFrames = new List<FirstFrames.Figures>();
@@ -63,6 +65,7 @@ public static class StartBench
     {
         var ready = game.AwaitReady();
         after.Add(game.AwaitFirstFrames());
+        Thread.Sleep(Keeping);
         return ready;
     }
 
