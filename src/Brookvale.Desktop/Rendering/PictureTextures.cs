@@ -40,14 +40,6 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     /// <param name="standing">Whether that is the size asked for, which may be drawn from as it lies (<see cref="Raster.Standing"/>).</param>
     public AtlasRegion? Get(Picture picture, Vector2 size, out bool standing)
     {
-        // Most pictures have one size, drawn whole, which most frames find just as they left it: nothing to look through or ask for.
-        if (_kept.TryGetValue(picture, out var known) && known.Only is { } only && only.Size == size && only.Standing is { } region)
-        {
-            region.Use(atlas.Frame);
-            standing = true;
-            return region;
-        }
-
         standing = false;
         foreach (var raster in Sizes(picture, size, tiled: false))
         {
@@ -167,7 +159,6 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
             }
         }
 
-        kept.Only = rasters is [var one] ? one : null;
         if (kept.SortedFor == size)
         {
             return rasters;
@@ -232,9 +223,6 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     {
         public List<Raster> Rasters { get; } = [];
         public Vector2? SortedFor { get; set; }
-
-        /// <summary>The one size kept, as the sizes were when last looked through; none while there are more or none.</summary>
-        public Raster? Only { get; set; }
     }
 
     private readonly struct MarkUsed(long frame) : IFoundPart

@@ -140,12 +140,12 @@ public sealed class Renderer : IDisposable
         // A frame mostly draws the last one's pictures at the same sizes, on screen and near it: those found standing whole at their
         // own size are found there again, without looking through the sizes kept of each.
         var picture = item.Picture!;
-        if (_inPlace.Find(picture, item.PictureScale, item.Sharpness, _atlas.Frame) is { } kept)
+        var size = PictureTextures.Fit(item.PicturePixels);
+        if (_inPlace.Find(picture, size, _atlas.Frame) is { } kept)
         {
             return (kept, null);
         }
 
-        var size = PictureTextures.Fit(item.PicturePixels);
         if (PictureTextures.IsTiled(item, size))
         {
             return (null, _pictures.GetTiled(item, size, near));
@@ -154,7 +154,7 @@ public sealed class Renderer : IDisposable
         var whole = _pictures.Get(picture, size, out bool standing);
         if (standing && !PictureTiles.IsTiled(size))
         {
-            _inPlace.Add(picture, item.PictureScale, item.Sharpness, whole!);
+            _inPlace.Add(picture, size, whole!);
         }
 
         return (whole, null);

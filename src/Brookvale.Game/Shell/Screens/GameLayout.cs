@@ -6,7 +6,9 @@ public sealed class GameLayout : Node
     // Every popup and overlay stays in the tree while hidden: the sheets keep what they drew, mostly nothing, until one shows or changes.
     private readonly Node _popups = Sheet("Popups", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS, keepsDrawing: true);
     private readonly Node _overlays = Sheet("Overlays", UIAssistant.LAYER_UI, UIAssistant.ORDER_POPUPS + 1, keepsDrawing: true);
-    private readonly Node _managers = new("Managers");
+
+    // The managers' nodes draw nothing, and the foreground mostly nothing but a strip or a sign: both keep that until a node changes.
+    private readonly Node _managers = new("Managers") { KeepsDrawing = true };
 
     public GameLayout()
         : base("Stage")
@@ -43,7 +45,7 @@ public sealed class GameLayout : Node
     public Node Tutorial { get; } = Sheet("Tutorial", UIAssistant.LAYER_TUTORIAL, 0);
 
     /// <summary>Over everything else: the blocker, the spinner, the curtain and the message toast, then whatever is added.</summary>
-    public Node Foreground { get; } = Sheet("Foreground", UIAssistant.LAYER_FOREGROUND, 0);
+    public Node Foreground { get; } = Sheet("Foreground", UIAssistant.LAYER_FOREGROUND, 0, keepsDrawing: true);
 
     public Node Blocker { get; } = new("Blocker") { Place = Engine.Place.Fill(), CatchesPointer = true, Active = false };
     public SwitchView Curtain { get; }
