@@ -101,6 +101,43 @@ public sealed class SceneTests
         Assert.False(listener.TryGetTarget(out _));
     }
 
+    // Each kind of hook has its own loop over the listeners: within a raise, one that fails leaves the rest to be called, one that is
+    // destroyed by an earlier listener is not called, and each hears the argument as raised. The failure is logged.
+    [Fact]
+    public void EveryKindOfHookCallsTheListenersLeftAfterOneThatFailsAndDestroysAnother()
+    {
+        using var stage = new BareStage();
+        var (plain, one, two) = (new Hook(), new Hook<int>(), new Hook<int, bool>());
+
+        Assert.Equal(["first", "second"], Heard(stage, (owner, heard) => plain.Listen(owner, () => heard("")), plain.Raise));
+        Assert.Equal(["first 7", "second 7"], Heard(stage, (owner, heard) => one.Listen(owner, value => heard($" {value}")), () => one.Raise(7)));
+        Assert.Equal(["first 7 True", "second 7 True"], Heard(stage, (owner, heard) => two.Listen(owner, (value, flag) => heard($" {value} {flag}")), () => two.Raise(7, true)));
+    }
+
+    private static List<string> Heard(BareStage stage, Action<Component, Action<string>> listen, Action raise)
+    {
+        var heard = new List<string>();
+        Node? third = null;
+        var (first, second) = (new Node(), new Node());
+        first.With(new Listening(owner => listen(owner, argument =>
+        {
+            heard.Add("first" + argument);
+            third!.Destroy();
+            throw new InvalidOperationException("A listener that fails.");
+        })));
+        second.With(new Listening(owner => listen(owner, argument => heard.Add("second" + argument))));
+        third = new Node().With(new Listening(owner => listen(owner, argument => heard.Add("third" + argument))));
+        stage.Canvas.Add(first);
+        stage.Canvas.Add(second);
+        stage.Canvas.Add(third);
+        stage.Step();
+        raise();
+        Assert.Contains("A listener that fails.", Assert.Throws<GameFault>(stage.Log.ThrowIfFaulted).Message, StringComparison.Ordinal);
+        first.Destroy();
+        second.Destroy();
+        return heard;
+    }
+
     [Fact]
     public void ARayFindsTheActiveNodeOfItsLayerWhereThatWasSwitchedOn()
     {
@@ -316,6 +353,11 @@ public sealed class SceneTests
     private sealed class Listener(Hook<int> hook, List<int> heard) : Component
     {
         protected override void OnCreate() => hook.Listen(this, heard.Add);
+    }
+
+    private sealed class Listening(Action<Component> listen) : Component
+    {
+        protected override void OnCreate() => listen(this);
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

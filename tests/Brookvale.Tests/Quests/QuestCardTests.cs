@@ -84,6 +84,26 @@ public sealed class QuestCardTests
         AssertAsAfterAFullRefresh(game);
     }
 
+    // The coop's quest asks for a garden tool of the fifth step and gloves of the fourth; the barn's, for the wood here and tools that
+    // are not. Once the merge makes the coop's quest ready, every chip of either of its items is marked ready, and only those.
+    [Fact]
+    public void AReadyQuestMarksEveryChipOfEachItemThatItAsksFor()
+    {
+        var save = SaveFile.AfterTutorial(quests: 17).Chip(0, 1, "GardenGloves_04").Chip(1, 1, "Wood_04").Chip(2, 2, "GardenTool_04").Chip(3, 2, "GardenTool_04")
+            .Chip(5, 3, "GardenGloves_04");
+        using var game = new HeadlessGame().Start(save).EnterBoard();
+        Assert.Empty(ReadyMarks(game));
+
+        game.DragCell(2, 2, 3, 2);
+        game.AwaitChips();
+
+        Assert.Equal(QuestData.QuestStatus.MATCHED, DataAssistantS.Instance.questData.GetQuestInfo(1100)!.status);
+        Assert.Equal([(0, 1), (3, 2), (5, 3)], ReadyMarks(game));
+    }
+
+    private static List<(int, int)> ReadyMarks(HeadlessGame game) =>
+        [.. game.Cells.Where(static slot => slot.chip is { allMatched: true }).Select(static slot => (slot.x, slot.y)).Order()];
+
     private static void AssertAsAfterAFullRefresh(HeadlessGame game)
     {
         var shown = Cards(game);

@@ -101,10 +101,14 @@ public sealed partial class SessionAssistant : SceneSingleton<SessionAssistant>
             return;
         }
 
+        // Added one by one: the set's union over items is not compiled ahead, and the first quest that is ready in play would wait for it.
         var ready = new HashSet<ItemKey>();
         foreach (var quest in DataAssistantS.Instance.questData.GetMatchedQuestInfoList())
         {
-            ready.UnionWith(quest.NeedItem);
+            foreach (var item in quest.NeedItem)
+            {
+                ready.Add(item);
+            }
         }
 
         foreach (var slot in Slot.all.Values)
