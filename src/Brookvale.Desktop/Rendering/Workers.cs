@@ -45,9 +45,6 @@ public sealed class Workers : IDisposable
         _idleSignal.Release();
     }
 
-    /// <summary>Whether work that may come in useful is still waiting to be done.</summary>
-    public bool HasIdleWork => !_idle.IsEmpty;
-
     /// <summary>Waits for the work in hand: native code must not be running while the process unloads it.</summary>
     public void Dispose()
     {

@@ -42,8 +42,8 @@ public sealed class DesktopWindow : Xna.Game
     private bool _isPlayableAwaited;
     private bool _isTidied;
     private bool _isWarm;
-    private volatile bool _isCompactedBehindCurtain;
-    private volatile bool _isCompactionAsked;
+    private readonly StartCompaction _startCompaction = new();
+    private bool _isTouching;
     private float _delta;
     private volatile bool _closeAsked;
     private volatile AwaitedCollection? _awaitedCollection;
@@ -143,7 +143,9 @@ public sealed class DesktopWindow : Xna.Game
         _events.WindowSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _stage.Resize(_events.WindowSize);
         _stage.SetFocus(_events.HasFocus && !_events.IsMinimised);
-        _stage.Step(_stage.AwaitsPictures && !_events.IsMinimised ? 0 : _delta, Steering ?? _events.Input.Next());
+        var hands = Steering ?? _events.Input.Next();
+        _isTouching = hands.IsDown;
+        _stage.Step(_stage.AwaitsPictures && !_events.IsMinimised ? 0 : _delta, hands);
         _audio?.Play(_stage.Audio, muted: _events.IsMinimised);
         if (_icon is { IsCompletedSuccessfully: true })
         {
@@ -221,10 +223,9 @@ public sealed class DesktopWindow : Xna.Game
 
         ReturnWhatDrawingLeft();
         ReturnWhatCollectionLeft();
-        if (_isCompactionAsked && _isReady)
+        if (_startCompaction.Due(_isReady, _stage.Preloads.Count > 0, _isTouching))
         {
             // Right after a frame went on screen, so that the pause falls in the time the frame would wait for its turn anyway.
-            _isCompactionAsked = false;
             Tidy();
         }
 
@@ -267,7 +268,8 @@ public sealed class DesktopWindow : Xna.Game
             // Once for each new scene or view after the start (the sound comes with the first playable frame), in a frame that is not
             // drawn: the pause goes unseen behind the frame that stays up. At the start it would hold up the pictures being drawn;
             // the parsing ahead that follows the start is followed by a tidy of its own.
-            (_isTidied, _isCompactedBehindCurtain) = (true, true);
+            _isTidied = true;
+            _startCompaction.Compacted();
             Tidy();
             return false;
         }
@@ -292,20 +294,16 @@ public sealed class DesktopWindow : Xna.Game
         LinuxLibraries.ReturnFreePages();
     }
 
-    // Parsing leaves much behind. Until a new screen has been tidied behind the curtain, what the start left is scattered over twice the
-    // memory that is alive, which only compacting gives back: that is left to the main thread between two frames, once, when no more
-    // parsing is waiting. After that a background collection is enough, which pauses the frames for a moment only.
+    // Until the start's leftovers have been compacted (see StartCompaction), parsing ahead waits for that; after it a background
+    // collection is enough, which pauses the frames for a moment only.
     private void TidyAfterParsing()
     {
-        if (!_isCompactedBehindCurtain)
+        bool isSettled = _startCompaction.IsSettled;
+        _startCompaction.Parsed();
+        if (isSettled)
         {
-            // Parsing done before the game is playable waits for the parsing ahead that follows it: compacted at the first playable
-            // frame, the start's whole heap would hold up the frames right after it.
-            _isCompactionAsked |= _isReady && !_workers.HasIdleWork;
-            return;
+            CollectInBackground();
         }
-
-        CollectInBackground();
     }
 
     // The free pages follow once it is over, in ReturnWhatCollectionLeft.
@@ -381,6 +379,7 @@ public sealed class DesktopWindow : Xna.Game
     {
         while (_stage.Preloads.TryDequeue(out var pictures))
         {
+            _startCompaction.Queued();
             _workers.WhenIdle(() =>
             {
                 foreach (var picture in pictures)

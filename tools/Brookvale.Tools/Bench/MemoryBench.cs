@@ -121,6 +121,8 @@ public static class MemoryBench
         BenchVerb.Print("    alive at its last collection", (heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte, "MB");
         BenchVerb.Print("    its last collection's generation", heap.Generation, "");
         BenchVerb.Print("    whether that compacted", heap.Compacted ? 1 : 0, "");
+        var full = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        BenchVerb.Print("    the last full blocking one's pause", full.PauseDurations[0].TotalMilliseconds, "ms");
         BenchVerb.Print("  of which the atlas's textures", session.AtlasBytes / Megabyte, "MB");
     }
 }
