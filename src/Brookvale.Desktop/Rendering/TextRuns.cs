@@ -22,7 +22,7 @@ public readonly record struct GlyphQuad(AtlasRegion Region, Rect Box, Matrix3x2 
 /// </summary>
 public sealed class TextRuns
 {
-    private readonly LastFrameTurns<Run, Drawn> _turns = new();
+    private readonly LastFrameTurns<Run, DrawnText> _turns = new();
     private List<GlyphQuad> _last = [];
     private List<GlyphQuad> _now = [];
 
@@ -41,7 +41,7 @@ public sealed class TextRuns
     /// <summary>The quads that the text was drawn from in the last frame, just so, if each may still be drawn from; none otherwise. Found, they count as this frame's.</summary>
     public ReadOnlySpan<GlyphQuad> Find(in DrawItem item, TextLayout text)
     {
-        var drawn = new Drawn(text, item.ToScreen, item.Sharpness, item.Area);
+        var drawn = DrawnText.Of(item, text);
         if (!_turns.TryFind(drawn, out var run))
         {
             return default;
@@ -61,7 +61,7 @@ public sealed class TextRuns
     }
 
     /// <summary>Counts a text as drawn in this frame from these quads, for the next frame to find.</summary>
-    public void Add(in DrawItem item, TextLayout text, ReadOnlySpan<GlyphQuad> quads) => Add(new Drawn(text, item.ToScreen, item.Sharpness, item.Area), quads);
+    public void Add(in DrawItem item, TextLayout text, ReadOnlySpan<GlyphQuad> quads) => Add(DrawnText.Of(item, text), quads);
 
     /// <summary>Ends a frame: the next one is matched with what it drew.</summary>
     public void EndFrame()
@@ -91,18 +91,15 @@ public sealed class TextRuns
         }
     }
 
-    private void Add(in Drawn drawn, ReadOnlySpan<GlyphQuad> quads)
+    private void Add(in DrawnText drawn, ReadOnlySpan<GlyphQuad> quads)
     {
         _turns.Add(new Run(drawn, _now.Count, quads.Length));
         _now.AddRange(quads);
     }
 
-    // What a text's quads depend on, besides its glyphs' regions: the pen of each letter and the size they are rasterised for.
-    private readonly record struct Drawn(TextLayout Text, Matrix3x2 ToScreen, float Sharpness, Rect Area);
-
-    private readonly record struct Run(Drawn Text, int Start, int Count) : IMatches<Drawn>
+    // A text's quads depend, besides its glyphs' regions, on what it is and where it is drawn.
+    private readonly record struct Run(DrawnText Text, int Start, int Count) : IMatches<DrawnText>
     {
-        public bool Is(in Drawn other) =>
-            ReferenceEquals(Text.Text, other.Text) && Text.ToScreen == other.ToScreen && Text.Sharpness == other.Sharpness && Text.Area == other.Area;
+        public bool Is(in DrawnText other) => Text.Is(other);
     }
 }

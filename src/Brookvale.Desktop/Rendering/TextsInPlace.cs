@@ -7,22 +7,24 @@ namespace Brookvale.Desktop;
 /// </summary>
 public sealed class TextsInPlace
 {
-    private readonly LastFrameTurns<Drawn, Drawn> _turns = new();
+    private readonly LastFrameTurns<DrawnText, DrawnText> _turns = new();
 
     /// <summary>Counts a text as drawn in this frame; true unless the last frame drew it just so.</summary>
     public bool IsNew(in DrawItem item, TextLayout text)
     {
-        var drawn = new Drawn(text, item.ToScreen, item.Sharpness, item.Area);
+        var drawn = DrawnText.Of(item, text);
         _turns.Add(drawn);
         return !_turns.TryFind(drawn, out _);
     }
 
     /// <summary>Ends a frame: the next one is matched with what it drew.</summary>
     public void EndFrame() => _turns.EndFrame();
+}
 
-    // What the glyphs that a text is drawn from depend on: the pen of each letter and the size they are rasterised for.
-    private readonly record struct Drawn(TextLayout Text, Matrix3x2 ToScreen, float Sharpness, Rect Area) : IMatches<Drawn>
-    {
-        public bool Is(in Drawn other) => ReferenceEquals(Text, other.Text) && ToScreen == other.ToScreen && Sharpness == other.Sharpness && Area == other.Area;
-    }
+/// <summary>What the glyphs that a text is drawn from, and where, depend on: the pen of each letter and the size they are rasterised for.</summary>
+public readonly record struct DrawnText(TextLayout Text, Matrix3x2 ToScreen, float Sharpness, Rect Area) : IMatches<DrawnText>
+{
+    public static DrawnText Of(in DrawItem item, TextLayout text) => new(text, item.ToScreen, item.Sharpness, item.Area);
+
+    public bool Is(in DrawnText other) => ReferenceEquals(Text, other.Text) && ToScreen == other.ToScreen && Sharpness == other.Sharpness && Area == other.Area;
 }
