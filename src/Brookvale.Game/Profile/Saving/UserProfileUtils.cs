@@ -108,8 +108,8 @@ public static class UserProfileUtils
     /// <summary>The boards and the inventory, the largest part of a save, into text; it reads only what it is given.</summary>
     internal static void PutBoards(Dictionary<string, string> keys, Dictionary<string, List<SlotSettings>> boards, List<InventorySlotSettings> inventory)
     {
-        keys.MapOfLists(keyFieldData, boards, (json, slot) => json.WriteTexts(ChipMaps.Of(slot)));
-        keys.List(keyInventoryData, inventory, (json, item) => json.WriteTexts(ChipMaps.Of(item)));
+        keys.MapOfLists(keyFieldData, boards, ChipMaps.Write);
+        keys.List(keyInventoryData, inventory, ChipMaps.Write);
     }
 
     /// <summary>All of the profile but the boards and the inventory into text.</summary>
