@@ -72,7 +72,7 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
         effect.DestroyAfter(destroyTime);
     }
 
-    /// <summary>The flash of a merge, a product stored or a sale, from a copy made ahead.</summary>
+    /// <summary>The flash of a merge, a chip stored or a time skip: the first of a frame from a copy made ahead.</summary>
     public void ShowFlash(Vector2 position) =>
         OverTheBoard(ContentAssistant.ShowEffect(TakeFlash(), ui, position, ProjectParameters.main.fx_puzzle_scale, seconds: 1));
 
