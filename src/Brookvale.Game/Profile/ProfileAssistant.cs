@@ -15,6 +15,9 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
 
     private readonly SaveSchedule _schedule = new();
 
+    // A look's copy of the state, put on the device in the frame after it; none once a save at once has written newer state.
+    private SaveInPlay? _inPlay;
+
     public UserProfile local_profile { get; private set; } = new();
 
     /// <summary>True once every manager has been given its saved state.</summary>
@@ -70,15 +73,17 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
             return;
         }
 
+        _inPlay = null;
         GatherLiveState();
         Write();
+        _schedule.Looked();
     }
 
     /// <summary>Saves as soon as the move at hand is over: for progress that the player could not simply make again.</summary>
     public void SaveSoon() => _schedule.Soon();
 
     /// <summary>For a scene that is about to be dropped: nothing in its last frame may write the profile back.</summary>
-    public void StopSaving() => IsInitialized = false;
+    public void StopSaving() => (IsInitialized, _inPlay) = (false, null);
 
     protected override void OnCreate()
     {
@@ -112,22 +117,29 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
         NotificationAssistant.main.CancelAllNotification();
     }
 
-    // Not only the player's moves change the profile: so do what they set going, the clock, and the services.
+    // Not only the player's moves change the profile: so do what they set going, the clock, and the services. A look copies the
+    // state and the next frame writes it if anything differs; a save asked for meanwhile is a look of its own after that.
     protected override void OnUpdate()
     {
-        if (!IsInitialized || !_schedule.IsDue(pointerDown: Input.Held))
+        if (!IsInitialized)
         {
             return;
         }
 
-        Looks++;
-        GatherLiveState();
-        if (UserProfileUtils.DiffersFromDevice(local_profile))
+        if (_inPlay is { } looked)
         {
-            Write(isOnDevice: true);
+            _inPlay = null;
+            if (looked.PutOnDevice())
+            {
+                Write(isOnDevice: true);
+            }
         }
-        else
+
+        if (_schedule.IsDue(pointerDown: Input.Held))
         {
+            Looks++;
+            GatherLiveState();
+            _inPlay = new SaveInPlay(local_profile);
             _schedule.Looked();
         }
     }
@@ -152,7 +164,6 @@ public sealed partial class ProfileAssistant : SceneSingleton<ProfileAssistant>
     private void Write(bool isOnDevice = false)
     {
         UserProfileUtils.WriteProfileOnDevice(local_profile, isOnDevice);
-        _schedule.Looked();
         TrackingAssistantS.Instance.SavePrefData();
         ReportCurrencies();
         Reminders.Schedule(this);

@@ -2,6 +2,7 @@ using Brookvale.Game.Board;
 using Brookvale.Game.Core;
 using Brookvale.Game.Data;
 using Brookvale.Game.Profile;
+using Brookvale.Game.Shell;
 using static Brookvale.Tests.Board.BoardRig;
 
 namespace Brookvale.Tests.Board;
@@ -24,6 +25,24 @@ public sealed class MergeTests
         game.AssertSurvivesRestart();
         Assert.Contains(2, game.Profile.GetItemUnlockLevelList("Wood"));
         Assert.DoesNotContain(3, game.Profile.GetItemUnlockLevelList("Fruit"));
+    }
+
+    // The flash is made ahead, in a frame before the merge that shows it.
+    [Fact]
+    public void EachMergeFlashesOnceWhereItMergedAndOnlyThen()
+    {
+        using var game = Play(Save().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_01").Chip(3, 3, "Fruit_01").Chip(4, 4, "Fruit_01"));
+        game.Wait(0.5);
+        Assert.Empty(Flashes());
+
+        game.DragCell(1, 1, 2, 2);
+        game.DragCell(3, 3, 4, 4);
+
+        Assert.Equal([game.Cell(2, 2).Node.WorldPosition, game.Cell(4, 4).Node.WorldPosition], Flashes().Select(static flash => flash.WorldPosition));
+        game.Wait(1);
+        Assert.Empty(Flashes());
+
+        IEnumerable<Node> Flashes() => game.Stage.Root.Tree().Where(static node => node.Name == ContentAssistant.FX_FlashCoin && node.ActiveInTree);
     }
 
     [Theory]

@@ -1,9 +1,12 @@
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using Brookvale.Driver.Bot;
 using Brookvale.Driver.Soak;
 using Brookvale.Game.Core;
 using Brookvale.Game.Profile;
 using Brookvale.Game.Quests;
+using Brookvale.Game.Services;
 using static Brookvale.Game.Quests.TutorialTask;
 using static Brookvale.Tests.Board.BoardRig;
 using static Brookvale.Tests.Shop.ShopSteps;
@@ -84,6 +87,61 @@ public sealed class KillTests
 
         using var times = JsonDocument.Parse(preferences.Get(ProfileAssistant.keyTimeData)!);
         Assert.Equal(TimeSpan.Zero, TimeText.Until(times.RootElement.GetProperty(nameof(TimeKey.LastSave)).GetString()));
+    }
+
+    // A save during play copies the state in the frame that looks, and puts it on the device in the next one.
+    [Theory]
+    [InlineData("a gain", 100, 107)]
+    [InlineData("a purchase, which asks for a save of its own", 93, 93)]
+    [InlineData("a gain saved at once, as leaving the board does", 107, 107)]
+    public void WhatChangesRightAfterASaveInPlayLooksIsInTheNextSaveAndNothingOlderWritesOverIt(string change, int savedInTwoFrames, int savedWithinHalfAMinute)
+    {
+        using var game = Play(Save().Wallet(gold: 100, jewels: 0, energy: 150));
+        var profile = ProfileAssistant.main;
+        profile.SaveSoon();
+        game.Step();
+        int looks = profile.Looks;
+        profile.IncreaseGold(change.StartsWith("a purchase", StringComparison.Ordinal) ? -7 : 7, RESOURCE_FROM.QUEST, withUpdate: true);
+        if (change.EndsWith("at once, as leaving the board does", StringComparison.Ordinal))
+        {
+            profile.UpdateAndSave();
+        }
+
+        game.Step(2);
+        Assert.Equal(savedInTwoFrames, SavedGold(game));
+        game.Wait(25);
+        Assert.Equal(savedWithinHalfAMinute, SavedGold(game));
+        Assert.True(profile.Looks > looks, "Play stopped looking for changes.");
+        AssertKillKeepsAll(game);
+
+        static int SavedGold(HeadlessGame game) => int.Parse(game.Stage.Preferences.Get(ProfileAssistant.keyUserGold)!, CultureInfo.InvariantCulture);
+    }
+
+    // A save during play puts the boards and the inventory into text on a worker, and the rest in the frame that looks.
+    [Fact]
+    public void ASaveInPlayHoldsAllThatASaveAtOnceHolds()
+    {
+        using var game = Play(Save().Chip(1, 1, "Wood_01").Chip(2, 2, "Wood_01"));
+        game.DragCell(1, 1, 2, 2);
+        InventoryProfile.main.Add(new() { chip = "Tools" });
+        BonusItem.main.AddBonusItem("Wood", 2, GameModeKey.MAIN);
+        ProfileAssistant.main.IncreaseGold(5, RESOURCE_FROM.QUEST, withUpdate: true);
+        game.Wait(0.5);
+        ProfileAssistant.main.SaveSoon();
+        game.Step(2);
+        var inPlay = SavedKeys(game);
+
+        ProfileAssistant.main.UpdateAndSave();
+
+        Assert.Equal(SavedKeys(game), inPlay);
+        Assert.Contains("\"chip\":\"Wood\",\"chip_level\":\"2\"", inPlay[ProfileAssistant.keyFieldData], StringComparison.Ordinal);
+        Assert.Contains("\"chip\":\"Tools\"", inPlay[ProfileAssistant.keyInventoryData], StringComparison.Ordinal);
+
+        static Dictionary<string, string?> SavedKeys(HeadlessGame game) => typeof(ProfileAssistant)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(static field => field.IsLiteral && field.Name.StartsWith("key", StringComparison.Ordinal))
+            .Select(static field => (string)field.GetValue(null)!)
+            .ToDictionary(static key => key, key => game.Stage.Preferences.Get(key));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public static class FrameBench
         }
 
         Worst("merges and products", play);
-        Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(1)]);
+        Worst("a save during play", [.. session.Record(() => AwaitSaveInPlay(game)).TakeLast(2)]);
         Worst("a save, leaving the board", session.Record(() => game.Open("Exit")));
     }
 
@@ -84,7 +84,7 @@ public static class FrameBench
         }
     }
 
-    // The last frame is the one that wrote.
+    // The last two frames are the one that looked, copying the state, and the one that wrote it.
     private static void AwaitSaveInPlay(HeadlessGame game)
     {
         string? saved = game.Stage.Preferences.Get(ProfileAssistant.keyTimeData);

@@ -43,17 +43,36 @@ public sealed partial class FieldAssistant
         return product;
     }
 
-    // A merge or a product takes a chip made ahead, and the next is made in a frame after it: the releases that make chips are the
-    // frames with most to do on the board, and a chip's nodes are the same whenever they are made.
+    // A merge or a product takes a chip made ahead, and a merge its flash; the next of each is made in a frame after it: the releases
+    // that make chips are the frames with most to do on the board, and a chip's nodes, or a flash's, are the same whenever they are made.
     private Chip? _spare;
     private long _spareTaken = -1;
+    private Node? _spareFlash;
+    private long _spareFlashTaken = -1;
 
     protected override void OnUpdate()
     {
-        if (_spare is null && Time.Frame != _spareTaken && Slot.all.Count > 0)
+        if (Slot.all.Count == 0)
+        {
+            return;
+        }
+
+        if (_spare is null && Time.Frame != _spareTaken)
         {
             _spare = ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip);
         }
+
+        if (_spareFlash is null && Time.Frame != _spareFlashTaken)
+        {
+            _spareFlash = ContentAssistant.main.GetItem(ContentAssistant.FX_FlashCoin);
+        }
+    }
+
+    private Node TakeFlash()
+    {
+        var flash = _spareFlash ?? ContentAssistant.main.GetItem(ContentAssistant.FX_FlashCoin)!;
+        (_spareFlash, _spareFlashTaken) = (null, Time.Frame);
+        return flash;
     }
 
     private Chip NewChip(ItemKey item, Vector2 position)

@@ -56,11 +56,8 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
     }
 
     /// <summary>Shows a particle template at a point of the board, over everything on it.</summary>
-    public void ShowParticle(string key, Vector2 position, float destroyTime = 1, float scale = 1)
-    {
-        var effect = ContentAssistant.main.ShowEffect(key, ui, position, scale, destroyTime);
-        (effect.Layer, effect.Order) = (UIAssistant.LAYER_UI, Chip.FlightOrder);
-    }
+    public void ShowParticle(string key, Vector2 position, float destroyTime = 1, float scale = 1) =>
+        OverTheBoard(ContentAssistant.main.ShowEffect(key, ui, position, scale, destroyTime));
 
     /// <summary>Shows a particle template on a chip, which it follows.</summary>
     /// <param name="behind">Draws it under the resting chips instead of with this one.</param>
@@ -75,7 +72,11 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
         effect.DestroyAfter(destroyTime);
     }
 
-    public void ShowFlash(Vector2 position) => ShowParticle(ContentAssistant.FX_FlashCoin, position, scale: ProjectParameters.main.fx_puzzle_scale);
+    /// <summary>The flash of a merge, a chip stored or a time skip: the first of a frame from a copy made ahead.</summary>
+    public void ShowFlash(Vector2 position) =>
+        OverTheBoard(ContentAssistant.ShowEffect(TakeFlash(), ui, position, ProjectParameters.main.fx_puzzle_scale, seconds: 1));
+
+    private static void OverTheBoard(Node effect) => (effect.Layer, effect.Order) = (UIAssistant.LAYER_UI, Chip.FlightOrder);
 
     private static void Open(Slot slot)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Profile;
@@ -5,43 +7,50 @@ namespace Brookvale.Game.Profile;
 /// <summary>The saved form of board cells and inventory items: maps of text. The readers throw <see cref="FormatException"/> for a damaged one.</summary>
 internal static class ChipMaps
 {
-    public static Dictionary<string, string> Of(SlotSettings slot)
+    private static readonly JsonEncodedText X = Name("x"), Y = Name("y"), Line = Name("chip"), Level = Name("chip_level"), HasWeb = Name("hasWeb"),
+        IsOpened = Name("IsOpened"), HiddenLine = Name("hiddenChip"), HiddenLevel = Name("hidden_chip_level"), GenCount = Name("gen_count"),
+        GenTime = Name("gen_time"), SkipAdTime = Name("skip_ad_time"), BubbleTime = Name("bubble_time"), ProductIndex = Name("product_index"),
+        InventoryTime = Name("inventory_time"), SelfCount = Name("self_count"), SelfTime = Name("self_time"), SelfIndex = Name("self_index");
+
+    /// <summary>Writes a cell as a map of text, straight into the JSON: a save writes some hundred of them.</summary>
+    public static void Write(Utf8JsonWriter json, SlotSettings slot)
     {
-        var map = new Dictionary<string, string> { ["x"] = slot.position.x.ToText(), ["y"] = slot.position.y.ToText() };
+        json.WriteStartObject();
+        Number(json, X, slot.position.x);
+        Number(json, Y, slot.position.y);
         if (slot.HasChip)
         {
-            map["chip"] = slot.chip;
-            map["chip_level"] = slot.chip_level.ToText();
-            map["hasWeb"] = Flag(slot.hasWeb);
-            map["IsOpened"] = Flag(slot.isOpened);
-            map["hiddenChip"] = slot.hiddenChip;
-            map["hidden_chip_level"] = (slot.hiddenChip == "" ? 0 : slot.hidden_chip_level).ToText();
-            map["gen_count"] = slot.gen_count.ToText();
-            map["gen_time"] = slot.gen_time;
-            map["skip_ad_time"] = slot.skip_ad_time;
-            map["bubble_time"] = slot.bubble_time;
-            map["product_index"] = slot.product_index.ToText();
-            AddSelfProduction(map, slot);
+            json.WriteString(Line, slot.chip);
+            Number(json, Level, slot.chip_level);
+            json.WriteString(HasWeb, Flag(slot.hasWeb));
+            json.WriteString(IsOpened, Flag(slot.isOpened));
+            json.WriteString(HiddenLine, slot.hiddenChip);
+            Number(json, HiddenLevel, slot.hiddenChip == "" ? 0 : slot.hidden_chip_level);
+            Number(json, GenCount, slot.gen_count);
+            json.WriteString(GenTime, slot.gen_time);
+            json.WriteString(SkipAdTime, slot.skip_ad_time);
+            json.WriteString(BubbleTime, slot.bubble_time);
+            Number(json, ProductIndex, slot.product_index);
+            WriteSelfProduction(json, slot);
         }
 
-        return map;
+        json.WriteEndObject();
     }
 
-    public static Dictionary<string, string> Of(InventorySlotSettings item)
+    /// <summary>Writes an item of the inventory as a map of text, straight into the JSON.</summary>
+    public static void Write(Utf8JsonWriter json, InventorySlotSettings item)
     {
-        var map = new Dictionary<string, string>
-        {
-            ["chip"] = item.chip,
-            ["chip_level"] = item.chip_level.ToText(),
-            ["gen_count"] = item.gen_count.ToText(),
-            ["gen_time"] = item.gen_time,
-            ["IsOpened"] = Flag(item.isOpened),
-            ["skip_ad_time"] = item.skip_ad_time,
-            ["product_index"] = item.product_index.ToText(),
-            ["inventory_time"] = item.inventory_time,
-        };
-        AddSelfProduction(map, item);
-        return map;
+        json.WriteStartObject();
+        json.WriteString(Line, item.chip);
+        Number(json, Level, item.chip_level);
+        Number(json, GenCount, item.gen_count);
+        json.WriteString(GenTime, item.gen_time);
+        json.WriteString(IsOpened, Flag(item.isOpened));
+        json.WriteString(SkipAdTime, item.skip_ad_time);
+        Number(json, ProductIndex, item.product_index);
+        json.WriteString(InventoryTime, item.inventory_time);
+        WriteSelfProduction(json, item);
+        json.WriteEndObject();
     }
 
     /// <summary>A cell whose place is known stays on the board, empty, when only its item is damaged.</summary>
@@ -68,12 +77,22 @@ internal static class ChipMaps
     public static InventorySlotSettings ReadInventoryItem(Dictionary<string, string> map) =>
         Fill(map, new InventorySlotSettings { inventory_time = Time(map, "inventory_time") });
 
-    private static void AddSelfProduction(Dictionary<string, string> map, StoredChip item)
+    private static void WriteSelfProduction(Utf8JsonWriter json, StoredChip item)
     {
-        map["self_count"] = item.self_count.ToText();
-        map["self_time"] = item.self_time;
-        map["self_index"] = item.self_index.ToText();
+        Number(json, SelfCount, item.self_count);
+        json.WriteString(SelfTime, item.self_time);
+        Number(json, SelfIndex, item.self_index);
     }
+
+    // As text, as the save has always held numbers in these maps.
+    private static void Number(Utf8JsonWriter json, JsonEncodedText name, int value)
+    {
+        Span<byte> text = stackalloc byte[11];
+        value.TryFormat(text, out int length, provider: CultureInfo.InvariantCulture);
+        json.WriteString(name, text[..length]);
+    }
+
+    private static JsonEncodedText Name(string name) => JsonEncodedText.Encode(name);
 
     private static T Fill<T>(Dictionary<string, string> map, T item) where T : StoredChip
     {

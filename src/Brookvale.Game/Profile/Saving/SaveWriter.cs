@@ -5,15 +5,17 @@ using Brookvale.Game.Core;
 
 namespace Brookvale.Game.Profile;
 
-/// <summary>Stores collections in the preferences as compact JSON text.</summary>
+/// <summary>Puts collections into compact JSON text, under their keys of the preferences. It touches nothing but the keys it is given, so a worker may run it.</summary>
 internal static class SaveWriter
 {
-    public static void List<T>(string key, List<T> list, Action<Utf8JsonWriter, T> write) => Store(key, json => json.WriteList(list, write));
+    public static void List<T>(this Dictionary<string, string> keys, string key, List<T> list, Action<Utf8JsonWriter, T> write) =>
+        keys.Store(key, json => json.WriteList(list, write));
 
-    public static void Map<T>(string key, Dictionary<string, T> map, Action<Utf8JsonWriter, T> write) => Store(key, json => json.WriteMap(map, write));
+    public static void Map<T>(this Dictionary<string, string> keys, string key, Dictionary<string, T> map, Action<Utf8JsonWriter, T> write) =>
+        keys.Store(key, json => json.WriteMap(map, write));
 
-    public static void MapOfLists<T>(string key, Dictionary<string, List<T>> map, Action<Utf8JsonWriter, T> write) =>
-        Map(key, map, (json, list) => json.WriteList(list, write));
+    public static void MapOfLists<T>(this Dictionary<string, string> keys, string key, Dictionary<string, List<T>> map, Action<Utf8JsonWriter, T> write) =>
+        keys.Map(key, map, (json, list) => json.WriteList(list, write));
 
     public static void Number(Utf8JsonWriter json, int value) => json.WriteNumberValue(value);
 
@@ -42,7 +44,7 @@ internal static class SaveWriter
         json.WriteEndObject();
     }
 
-    private static void Store(string key, Action<Utf8JsonWriter> write)
+    private static void Store(this Dictionary<string, string> keys, string key, Action<Utf8JsonWriter> write)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer))
@@ -50,6 +52,6 @@ internal static class SaveWriter
             write(json);
         }
 
-        VantryPrefs.SetString(key, Encoding.UTF8.GetString(buffer.WrittenSpan));
+        keys[key] = Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 }

@@ -64,64 +64,91 @@ public static class UserProfileUtils
         return profile;
     }
 
-    /// <param name="isOnDevice">Whether all of it has just been put on the device by <see cref="DiffersFromDevice"/>: only the moment of the save is then new.</param>
+    /// <param name="isOnDevice">Whether all of it has just been put on the device by a <see cref="SaveInPlay"/>: only the moment of the save is then new.</param>
     public static void WriteProfileOnDevice(UserProfile profile, bool isOnDevice = false)
     {
         profile.SetTimeData(TimeKey.LastSave, TimeText.Now);
+        var (boards, rest) = (new Dictionary<string, string>(), new Dictionary<string, string>());
         if (isOnDevice)
         {
-            PutTimes(profile);
+            PutTimes(rest, profile);
         }
         else
         {
-            PutOnDevice(profile);
+            PutBoards(boards, profile.fieldData, profile.inventoryData);
+            PutRest(rest, profile);
         }
 
+        PutOnDevice(boards, rest);
         VantryPrefs.Save();
     }
 
-    /// <summary>Whether the device's copy lacks anything of the profile, the moment of the last save aside.</summary>
-    public static bool DiffersFromDevice(UserProfile profile)
+    /// <summary>Hands the keys of a profile put into text to the device's copy, in the order of <see cref="ProfileAssistant"/>'s keys.</summary>
+    internal static void PutOnDevice(Dictionary<string, string> boards, Dictionary<string, string> rest)
     {
-        PutOnDevice(profile);
-        return Stage.Current.Preferences.HasUnsavedChanges;
+        Put(boards, keyFieldData);
+        foreach (var (key, text) in rest)
+        {
+            VantryPrefs.SetString(key, text);
+            if (key == keyInventoryMaxSize)
+            {
+                Put(boards, keyInventoryData);
+            }
+        }
+
+        static void Put(Dictionary<string, string> keys, string key)
+        {
+            if (keys.TryGetValue(key, out string? text))
+            {
+                VantryPrefs.SetString(key, text);
+            }
+        }
     }
 
-    private static void PutOnDevice(UserProfile profile)
+    /// <summary>The boards and the inventory, the largest part of a save, into text; it reads only what it is given.</summary>
+    internal static void PutBoards(Dictionary<string, string> keys, Dictionary<string, List<SlotSettings>> boards, List<InventorySlotSettings> inventory)
     {
-        SaveWriter.MapOfLists(keyFieldData, profile.fieldData, (json, slot) => json.WriteTexts(ChipMaps.Of(slot)));
-        VantryPrefs.SetInt(keyUserLevel, profile.user_level);
-        VantryPrefs.SetInt(keyUserExp, profile.user_exp);
-        VantryPrefs.SetInt(keyUserEnerge, profile.user_energe);
-        VantryPrefs.SetInt(keyUserGold, profile.user_gold);
-        VantryPrefs.SetInt(keyUserJewel, profile.user_jewel);
-        VantryPrefs.SetInt(keyUserEventAppleCoin, profile.user_event_apple_coin);
-        SaveWriter.MapOfLists(keyItemUnlockLevel, profile.item_unlock_level, SaveWriter.Number);
-        VantryPrefs.SetInt(keyInventoryMaxSize, profile.inventory_max_size);
-        SaveWriter.List(keyInventoryData, profile.inventoryData, (json, item) => json.WriteTexts(ChipMaps.Of(item)));
-        SaveWriter.MapOfLists(keyBonusButtonData, profile.bonusButtonData, SaveWriter.BonusEntry);
-        VantryPrefs.SetInt(keyStoreRefreshCount, profile.store_refresh_count);
-        SaveWriter.MapOfLists(keyStoreItems, profile.store_items, (json, row) => json.WriteTexts(row.Fields));
-        SaveWriter.MapOfLists(keyPurchasedItems, profile.purchased_items, SaveWriter.Text);
-        SaveWriter.Map(keyPurchasedDeco, profile.purchased_deco, SaveWriter.Number);
-        SaveWriter.MapOfLists(keyNeedProduct, profile.needProduct, (json, item) => json.WriteStringValue(item.ToString()));
-        VantryPrefs.SetString(keyTutorialStep, profile.tutorial_step);
-        PutTimes(profile);
-        VantryPrefs.SetInt(keyEnergyBoosterAdLimit, profile.energy_booster_ad_limit);
-        VantryPrefs.SetInt(keyFreeEnergyAdLimit, profile.free_energy_ad_limit);
-        VantryPrefs.SetInt(keyFreeEnergyCostJewel, profile.free_energy_cost_jewel);
-        SaveWriter.MapOfLists(keyQuestCompleteList, profile.quest_completeData, SaveWriter.Number);
-        SaveWriter.List(keyQuestCompleteAreaList, profile.quest_completeAreaData, SaveWriter.Text);
-        SaveWriter.Map(keyEventData, profile.event_data, SaveWriter.Number);
-        VantryPrefs.SetInt(keyCurrentLevel, profile.current_level);
-        VantryPrefs.SetInt(keyTermsVersion, profile.agree_terms_version);
-        VantryPrefs.SetString(keyInstallDate, profile.install_date);
-        VantryPrefs.SetBool(keyRetentionDay1, profile.logged_retention_day1);
-        VantryPrefs.SetBool(keyRetentionDay7, profile.logged_retention_day7);
-        VantryPrefs.SetBool(keyLongClickComplete, profile.longClick_complete);
+        keys.MapOfLists(keyFieldData, boards, ChipMaps.Write);
+        keys.List(keyInventoryData, inventory, ChipMaps.Write);
     }
 
-    private static void PutTimes(UserProfile profile) => SaveWriter.Map(keyTimeData, profile.timeData, SaveWriter.Text);
+    /// <summary>All of the profile but the boards and the inventory into text.</summary>
+    internal static void PutRest(Dictionary<string, string> keys, UserProfile profile)
+    {
+        keys[keyUserLevel] = profile.user_level.ToText();
+        keys[keyUserExp] = profile.user_exp.ToText();
+        keys[keyUserEnerge] = profile.user_energe.ToText();
+        keys[keyUserGold] = profile.user_gold.ToText();
+        keys[keyUserJewel] = profile.user_jewel.ToText();
+        keys[keyUserEventAppleCoin] = profile.user_event_apple_coin.ToText();
+        keys.MapOfLists(keyItemUnlockLevel, profile.item_unlock_level, SaveWriter.Number);
+        keys[keyInventoryMaxSize] = profile.inventory_max_size.ToText();
+        keys.MapOfLists(keyBonusButtonData, profile.bonusButtonData, SaveWriter.BonusEntry);
+        keys[keyStoreRefreshCount] = profile.store_refresh_count.ToText();
+        keys.MapOfLists(keyStoreItems, profile.store_items, (json, row) => json.WriteTexts(row.Fields));
+        keys.MapOfLists(keyPurchasedItems, profile.purchased_items, SaveWriter.Text);
+        keys.Map(keyPurchasedDeco, profile.purchased_deco, SaveWriter.Number);
+        keys.MapOfLists(keyNeedProduct, profile.needProduct, (json, item) => json.WriteStringValue(item.ToString()));
+        keys[keyTutorialStep] = profile.tutorial_step;
+        PutTimes(keys, profile);
+        keys[keyEnergyBoosterAdLimit] = profile.energy_booster_ad_limit.ToText();
+        keys[keyFreeEnergyAdLimit] = profile.free_energy_ad_limit.ToText();
+        keys[keyFreeEnergyCostJewel] = profile.free_energy_cost_jewel.ToText();
+        keys.MapOfLists(keyQuestCompleteList, profile.quest_completeData, SaveWriter.Number);
+        keys.List(keyQuestCompleteAreaList, profile.quest_completeAreaData, SaveWriter.Text);
+        keys.Map(keyEventData, profile.event_data, SaveWriter.Number);
+        keys[keyCurrentLevel] = profile.current_level.ToText();
+        keys[keyTermsVersion] = profile.agree_terms_version.ToText();
+        keys[keyInstallDate] = profile.install_date;
+        keys[keyRetentionDay1] = Flag(profile.logged_retention_day1);
+        keys[keyRetentionDay7] = Flag(profile.logged_retention_day7);
+        keys[keyLongClickComplete] = Flag(profile.longClick_complete);
+    }
+
+    private static void PutTimes(Dictionary<string, string> keys, UserProfile profile) => keys.Map(keyTimeData, profile.timeData, SaveWriter.Text);
+
+    // As the preferences have always held a flag.
+    private static string Flag(bool value) => value ? "True" : "False";
 
     /// <summary>
     /// The tutorial holds the generator and the store back until it sees the very items and quests that it expects.

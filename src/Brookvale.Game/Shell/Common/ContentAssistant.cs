@@ -47,19 +47,14 @@ public sealed class ContentAssistant : SceneSingleton<ContentAssistant>
     /// <summary>A new copy, named as its template; none for an unknown key. It comes to life when it is added to the scene.</summary>
     public Node? GetItem(string key) => GetPrefab(key)?.Invoke().Named(key);
 
-    /// <summary>A new copy under a parent, at a point of the parent's space.</summary>
-    public Node GetItem(string key, Node parent, Vector2 position, float rotation = 0)
-    {
-        var copy = parent.Add(content[key]().Named(key));
-        (copy.WorldPosition, copy.Rotation) = (position, rotation);
-        return copy;
-    }
-
     /// <summary>A copy of a particle template that is gone after some seconds.</summary>
-    public Node ShowEffect(string key, Node parent, Vector2 position, float scale, float seconds)
+    public Node ShowEffect(string key, Node parent, Vector2 position, float scale, float seconds) => ShowEffect(content[key]().Named(key), parent, position, scale, seconds);
+
+    /// <summary>Shows a copy made ahead, as <see cref="GetItem(string)"/> gives one, as a new one is shown.</summary>
+    public static Node ShowEffect(Node copy, Node parent, Vector2 position, float scale, float seconds)
     {
-        var effect = GetItem(key, parent, position);
-        effect.Magnification = scale;
+        var effect = parent.Add(copy);
+        (effect.WorldPosition, effect.Magnification) = (position, scale);
         effect.DestroyAfter(seconds);
         return effect;
     }
