@@ -16,6 +16,9 @@ internal sealed class HeldDisk : SaveDisk
     /// <summary>Whether a write is waiting for the disk now.</summary>
     public bool IsHolding => Volatile.Read(ref _waiting) > 0;
 
+    /// <summary>Whether a write comes to wait for the disk within a while: the writes are made on a thread of their own, which a busy machine may start late.</summary>
+    public bool AwaitHolding() => SpinWait.SpinUntil(() => IsHolding, Longest);
+
     /// <summary>The file as each write left it, oldest first.</summary>
     public IReadOnlyList<string> Written
     {

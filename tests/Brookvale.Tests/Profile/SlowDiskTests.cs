@@ -25,7 +25,7 @@ public sealed class SlowDiskTests
             game.Wait(30);
         }
 
-        Assert.True(disk.IsHolding, "The frames waited for the disk.");
+        Assert.True(disk.AwaitHolding(), "The frames waited for the disk.");
         disk.LetAfter(TimeSpan.FromSeconds(0.5));
         game.Close();
 
@@ -46,7 +46,7 @@ public sealed class SlowDiskTests
         disk.Hold();
         game.DragCell(3, 3, 4, 4);
         game.Wait(30);
-        Assert.True(disk.IsHolding, "The frames waited for the disk.");
+        Assert.True(disk.AwaitHolding(), "The frames waited for the disk.");
 
         var killed = game.Stage;
         game.Kill();
