@@ -6,7 +6,9 @@ namespace Brookvale.Desktop;
 /// Memory for the pixels of small pictures and glyphs, kept apart from the C heaps. A zoom or a new screen draws hundreds of them
 /// at new sizes, each let go once it is in the atlas; in the heaps they left holes between the small blocks that stay, which no trim
 /// could give back. Here each is a slot in a block of a megabyte shared by pixels of one size class; a block is mapped on its own,
-/// as the C heap maps every block that large, and goes back to the system as soon as its last slot is free. Safe on any thread.
+/// as the C heap maps every block that large, and goes back to the system once its last slot is free. The last block of a class to
+/// empty is kept until <see cref="GiveBackSpares"/>, as mapping a block anew for every glyph that comes alone costs some tens of
+/// microseconds. Safe on any thread.
 /// </summary>
 public sealed class PixelStore
 {
@@ -26,6 +28,15 @@ public sealed class PixelStore
 
     /// <summary>The blocks mapped now.</summary>
     public int Blocks => _classes.Sum(static sizeClass => sizeClass.Blocks);
+
+    /// <summary>Gives back the empty blocks kept for the next pixels, as the C heaps give back their free pages.</summary>
+    public void GiveBackSpares()
+    {
+        foreach (var sizeClass in _classes)
+        {
+            sizeClass.GiveBackSpare();
+        }
+    }
 
     /// <summary>A slot for at least so many bytes, for pixels of up to <see cref="Largest"/>.</summary>
     public Slot Rent(int bytes)
@@ -82,11 +93,12 @@ public sealed class PixelStore
         public int Slots => slots;
     }
 
-    /// <summary>The blocks of one size of slot; those with a free slot are handed out first, the newest of them first.</summary>
+    /// <summary>The blocks of one size of slot, those with a free slot handed out first, the newest of them first, and one spare.</summary>
     internal sealed class SizeClass(int bytes)
     {
         private readonly List<Block> _withRoom = [];
         private readonly Lock _lock = new();
+        private Block? _spare;
         private int _blocks;
 
         public int Bytes => bytes;
@@ -108,8 +120,14 @@ public sealed class PixelStore
             {
                 if (_withRoom.Count == 0)
                 {
-                    _withRoom.Add(new Block(this, (nint)NativeMemory.Alloc(BlockBytes), BlockBytes / bytes));
-                    _blocks++;
+                    if (_spare is null)
+                    {
+                        _spare = new Block(this, (nint)NativeMemory.Alloc(BlockBytes), BlockBytes / bytes);
+                        _blocks++;
+                    }
+
+                    _withRoom.Add(_spare);
+                    _spare = null;
                 }
 
                 var block = _withRoom[^1];
@@ -123,7 +141,7 @@ public sealed class PixelStore
             }
         }
 
-        public unsafe void Return(Block block, int index)
+        public void Return(Block block, int index)
         {
             lock (_lock)
             {
@@ -136,9 +154,27 @@ public sealed class PixelStore
                 if (block.Free.Count == block.Slots)
                 {
                     _withRoom.Remove(block);
-                    _blocks--;
-                    NativeMemory.Free((void*)block.Address);
+                    Free(_spare);
+                    _spare = block;
                 }
+            }
+        }
+
+        public void GiveBackSpare()
+        {
+            lock (_lock)
+            {
+                Free(_spare);
+                _spare = null;
+            }
+        }
+
+        private unsafe void Free(Block? block)
+        {
+            if (block is not null)
+            {
+                _blocks--;
+                NativeMemory.Free((void*)block.Address);
             }
         }
     }

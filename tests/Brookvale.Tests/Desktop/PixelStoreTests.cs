@@ -30,7 +30,7 @@ public sealed class PixelStoreTests
     }
 
     // A block goes back once the last of its slots does, whether its pixels were disposed or only dropped and finalized, and not
-    // before: pixels large enough are left to the C heap.
+    // before, the last of its size to empty once the spares are given back; pixels large enough are left to the C heap.
     [Fact]
     public void ABlockGoesBackWithItsLastSlot()
     {
@@ -47,17 +47,22 @@ public sealed class PixelStoreTests
             pixels.Dispose();
         }
 
+        Assert.Equal(2, store.Blocks);
+        store.GiveBackSpares();
         Assert.Equal(1, store.Blocks);
         DropUnseen(store);
         held[0].Dispose();
+        store.GiveBackSpares();
         Assert.Equal(1, store.Blocks);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        store.GiveBackSpares();
         Assert.Equal(0, store.Blocks);
     }
 
-    // Every slot holds what was asked for and at most half as much again, and slots held together never overlap.
+    // Every slot holds what was asked for and at most half as much again, slots held together never overlap, and a block kept
+    // spare is taken again before another is made.
     [Theory]
     [InlineData(1)]
     [InlineData(4096)]
@@ -72,6 +77,10 @@ public sealed class PixelStoreTests
         Assert.All(slots, slot => Assert.InRange(slot.Bytes, bytes, Math.Max(4096, bytes + bytes / 2)));
         Assert.All(slots.Zip(slots.Skip(1)), static pair => Assert.True(pair.First.Address + pair.First.Bytes <= pair.Second.Address));
         slots.ForEach(static slot => slot.Return());
+        Assert.Equal(1, store.Blocks);
+        store.Rent(bytes).Return();
+        Assert.Equal(1, store.Blocks);
+        store.GiveBackSpares();
         Assert.Equal(0, store.Blocks);
     }
 
