@@ -23,7 +23,7 @@ public static class MemoryBench
             if (maps)
             {
                 MemoryMap.Print();
-                BenchVerb.Print("    blocks of a megabyte of small pictures' pixels on their way", PixelStore.Shared.Blocks, "");
+                BenchVerb.Print("    blocks of a megabyte for small pictures' pixels, spares too", PixelStore.Shared.Blocks, "");
                 PrintPages(session);
             }
         }
