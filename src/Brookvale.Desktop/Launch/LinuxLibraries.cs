@@ -5,6 +5,9 @@ namespace Brookvale.Desktop;
 
 public static unsafe class LinuxLibraries
 {
+    /// <summary>From this size up, a block of the C heap is mapped on its own and goes back to the system when freed.</summary>
+    public const int MappedAlone = 256 << 10;
+
     private const int MallocTrimThreshold = -1;
     private const int MallocMapThreshold = -3;
     private const int MallocArenas = -8;
@@ -42,7 +45,7 @@ public static unsafe class LinuxLibraries
 
             // From a quarter of a megabyte up (the pixels of a picture from 256 pixels a side, the GL driver's larger buffers) each block is mapped on its own and
             // goes back to the system when freed: in the heaps such blocks left holes between smaller ones that no trim gives back.
-            set(MallocMapThreshold, 256 << 10);
+            set(MallocMapThreshold, MappedAlone);
 
             // Enough stays for the GL driver, which would otherwise fetch its scratch memory from the system anew for every frame.
             set(MallocTrimThreshold, 16 << 20);

@@ -291,7 +291,7 @@ public sealed class DesktopWindow : Xna.Game
     private static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        LinuxLibraries.ReturnFreePages();
+        ReturnFreePages();
     }
 
     // Until the start's leftovers have been compacted (see StartCompaction), parsing ahead waits for that; after it a background
@@ -330,6 +330,13 @@ public sealed class DesktopWindow : Xna.Game
     private static void ReturnFreedMemory()
     {
         GC.WaitForPendingFinalizers();
+        ReturnFreePages();
+    }
+
+    // The C heaps' free pages, and the blocks that small pictures' pixels kept for the next ones.
+    private static void ReturnFreePages()
+    {
+        PixelStore.Shared.GiveBackSpares();
         LinuxLibraries.ReturnFreePages();
     }
 
@@ -345,7 +352,7 @@ public sealed class DesktopWindow : Xna.Game
         var due = _drawnMemory.Due(drawn, isIdle, Stopwatch.GetTimestamp());
         if (due == DrawnMemory.Return.FreePages)
         {
-            _workers.Soon(LinuxLibraries.ReturnFreePages);
+            _workers.Soon(ReturnFreePages);
         }
         else if (due == DrawnMemory.Return.Collection && _awaitedCollection is null)
         {

@@ -1,3 +1,4 @@
+using Brookvale.Desktop;
 using Brookvale.Game.Village;
 
 namespace Brookvale.Tools.Bench;
@@ -22,6 +23,7 @@ public static class MemoryBench
             if (maps)
             {
                 MemoryMap.Print();
+                BenchVerb.Print("    blocks of a megabyte for small pictures' pixels, spares too", PixelStore.Shared.Blocks, "");
                 PrintPages(session);
             }
         }
