@@ -4,14 +4,19 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Brookvale.Desktop;
 
-/// <summary>Plays what the stage asks for. Clips are synthesised on a thread of their own; until one is ready it is silent.</summary>
+/// <summary>
+/// Plays what the stage asks for. Sound is synthesised on a thread of its own: each effect whole, after which it plays at once,
+/// and the music as it plays. Until an effect is ready it is silent.
+/// </summary>
 internal sealed class AudioOutput : IDisposable
 {
+    // Well within the half second of music that is kept ready.
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(40);
+
     private readonly ConcurrentDictionary<SoundClip, SoundEffect> _ready = new();
+    private readonly MusicStream _music = new();
+    private readonly ManualResetEventSlim _stopped = new();
     private readonly Thread _synthesis;
-    private volatile bool _stopped;
-    private SoundClip? _track;
-    private SoundEffectInstance? _music;
 
     public AudioOutput(ILog log)
     {
@@ -27,27 +32,15 @@ internal sealed class AudioOutput : IDisposable
             _ready.GetValueOrDefault(clip)?.Play(Math.Clamp(volume, 0, 1), 0, 0);
         }
 
-        if (requests.Music != _track)
-        {
-            _music?.Dispose();
-            (_music, _track) = (null, requests.Music);
-        }
-
-        if (_music is null && _track is not null && _ready.TryGetValue(_track, out var sound))
-        {
-            _music = sound.CreateInstance();
-            (_music.IsLooped, _music.Volume) = (true, 0);
-            _music.Play();
-        }
-
-        _music?.Volume = muted ? 0 : Math.Clamp(requests.MusicVolume, 0, 1);
+        _music.Play(requests.Music, muted ? 0 : Math.Clamp(requests.MusicVolume, 0, 1));
     }
 
     public void Dispose()
     {
-        _stopped = true;
+        _stopped.Set();
         _synthesis.Join();
-        _music?.Dispose();
+        _stopped.Dispose();
+        _music.Dispose();
         foreach (var sound in _ready.Values)
         {
             sound.Dispose();
@@ -65,13 +58,24 @@ internal sealed class AudioOutput : IDisposable
         try
         {
             SoundEffect.Initialize();
-            foreach (var clip in SoundLibrary.All.OrderBy(static clip => clip.IsMusic).TakeWhile(_ => !_stopped))
+            var effects = new Queue<SoundClip>(SoundLibrary.All.Where(static clip => !clip.IsMusic));
+            while (!_stopped.IsSet)
             {
-                _ready[clip] = Render(clip);
-            }
+                _music.SynthesiseAhead();
+                if (!effects.TryDequeue(out var effect))
+                {
+                    _stopped.Wait(Nap);
+                    continue;
+                }
 
-            // The samples now live in the sound device. So little is allocated in play that their 50 MB would never be given back.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+                _ready[effect] = Render(effect);
+                if (effects.Count == 0)
+                {
+                    // The effects' samples now live in the sound device. So little is allocated in play that what their
+                    // synthesis left would never be given back.
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+                }
+            }
         }
         catch (NoAudioHardwareException)
         {

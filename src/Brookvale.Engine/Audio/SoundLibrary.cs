@@ -42,6 +42,9 @@ public static class SoundLibrary
     /// <summary>Synthesises a clip. Slow, and safe on any thread.</summary>
     public static Pcm Render(SoundClip clip) => new(Book.Value.Synthesiser.Render(ScoreOf(clip)), Synthesiser.SampleRate, Synthesiser.Channels);
 
+    /// <summary>A clip to be played as it is synthesised; a track goes round for ever. Safe on any thread.</summary>
+    public static Performance Perform(SoundClip clip) => Book.Value.Synthesiser.Perform(ScoreOf(clip));
+
     private static SoundClip[] Clips(string name, bool isMusic) => (isMusic ? TrackClips : EffectClips).Value.GetValueOrDefault(name, []);
 
     // Each name's clips are made once, as a sound is asked for by name in the frames where something happens, a merge's among them.

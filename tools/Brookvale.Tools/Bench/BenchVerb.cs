@@ -14,6 +14,7 @@ public static class BenchVerb
         var command = new Command("bench", "Measures the game in its real window and prints one figure a line. Build it for Release.") { only, parts, maps, empty };
         command.SetAction(given =>
         {
+            SilentSound.Use();
             string? wanted = given.GetValue(only);
             if (wanted is null or "start")
             {

@@ -52,10 +52,24 @@ public class SoundLibraryTests
         Assert.InRange(Peak(pcm.Samples), 0.2, 0.7);
         Assert.All(Levels(pcm, 5).SkipLast(1), level => Assert.InRange(level, MusicLevel - 2.5, MusicLevel + 2.5));
 
-        // A click is a kink in the wave, so the seam may bend no more sharply than the music that leads to it.
-        var left = pcm.Samples[^2000..].Concat(pcm.Samples[..4]).Where((_, index) => index % pcm.Channels == 0).ToList();
-        var bends = left.Skip(2).Select((sample, index) => Math.Abs(sample - 2 * left[index + 1] + left[index])).ToList();
-        Assert.InRange(bends[^2..].Max(), 0, 1.5 * bends[..^2].Max());
+        AssertSeamless([.. pcm.Samples[^2000..], .. pcm.Samples[..4]]);
+    }
+
+    // Played on, the music is synthesised as it goes round; what it holds over from the time before must not tell.
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("InGame")]
+    public void A_track_played_on_goes_round_as_it_renders_once(string name)
+    {
+        var clip = Assert.Single(SoundLibrary.Track(name));
+        var once = SoundLibrary.Render(clip).Samples;
+        var played = new short[once.Length * 2 + 4];
+        SoundLibrary.Perform(clip).Read(played);
+
+        Assert.Equal(once, played[..once.Length]);
+        Assert.InRange(once.Zip(played[once.Length..]).Max(static pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+        AssertSeamless(played[(once.Length - 2000)..(once.Length + 4)]);
+        AssertSeamless(played[^2004..]);
     }
 
     [Fact]
@@ -87,6 +101,14 @@ public class SoundLibraryTests
 
     private static readonly IEqualityComparer<short[]> StructuralComparer =
         EqualityComparer<short[]>.Create(static (a, b) => a.AsSpan().SequenceEqual(b), static samples => samples.Length);
+
+    // A click is a kink in the wave, so the last samples, across the seam, may bend no more sharply than the music that leads to them.
+    private static void AssertSeamless(short[] stereo)
+    {
+        var left = stereo.Where((_, index) => index % 2 == 0).ToList();
+        var bends = left.Skip(2).Select((sample, index) => Math.Abs(sample - 2 * left[index + 1] + left[index])).ToList();
+        Assert.InRange(bends[^2..].Max(), 0, 1.5 * bends[..^2].Max());
+    }
 
     private static double Decibels(float volume) => 20 * Math.Log10(volume);
 

@@ -42,4 +42,39 @@ public class SynthesiserTests
 
         Assert.InRange(once.Zip(twice[once.Length..]).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
     }
+
+    private static readonly Score Ringing = new(0.25f, [new("sine", "C4 . . . . . . . . E4 |"), new("sine", "G3 . - - -", 0.5f, -0.5f)], Reverb: 0.4f, Loop: true);
+
+    // Played on, a loop goes round with the voices and the echoes of the time before, where its whole render imagines them.
+    [Fact]
+    public void A_loop_played_on_goes_round_as_it_renders_once()
+    {
+        var once = Sine.Render(Ringing);
+        var played = new short[once.Length * 3];
+        Sine.Perform(Ringing).Read(played);
+
+        Assert.Equal(once, played[..once.Length]);
+        Assert.All(played.Chunk(once.Length).Skip(1), round => Assert.InRange(round.Zip(once).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Reads_of_any_size_give_the_same_samples(bool loop)
+    {
+        var score = Ringing with { Loop = loop };
+        var whole = new short[Sine.Perform(score).Frames * Synthesiser.Channels * 5 / 2];
+        Sine.Perform(score).Read(whole);
+
+        var pieces = new short[whole.Length];
+        var performance = Sine.Perform(score);
+        int[] sizes = [1, 7, 1023, 1024, 1025, 4096, 333];
+        for (int at = 0, read = 0; at < pieces.Length; at += sizes[read++ % sizes.Length] * Synthesiser.Channels)
+        {
+            performance.Read(pieces.AsSpan(at, Math.Min(sizes[read % sizes.Length] * Synthesiser.Channels, pieces.Length - at)));
+        }
+
+        Assert.Equal(whole, pieces);
+        Assert.Equal(loop, whole[^(whole.Length / 5)..].Any(static sample => sample != 0));
+    }
 }
