@@ -21,12 +21,16 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
     private readonly List<int> _tiles = [];
     private (Raster Raster, int Part, Upload? Upload)? _arriving;
     private long _lastAsked;
+    private int _forgotten;
 
     /// <summary>The sizes and tiles asked for and not yet in the atlas.</summary>
     public int Pending { get; private set; }
 
     /// <summary>The bytes of all the pictures drawn so far, which the picture threads allocated and let go.</summary>
     public long DrawnBytes { get; private set; }
+
+    /// <summary>The sizes and tiles forgotten as their pages were given up while the picture was still drawn, to be drawn again.</summary>
+    public int Forgotten => _forgotten;
 
     private bool MayMove => atlas.Frame - _lastAsked > MovesAfter;
 
@@ -141,7 +145,14 @@ internal sealed class PictureTextures(Atlas atlas, VectorArt art, Workers worker
 
         var rasters = kept.Rasters;
         bool busy = false;
-        rasters.RemoveAll(static raster => !raster.ForgetRetired());
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (!rasters[i].ForgetRetired(ref _forgotten))
+            {
+                rasters.RemoveAt(i);
+            }
+        }
+
         foreach (var raster in rasters)
         {
             // One size at a time, or dragging the window's edge would ask for hundreds.

@@ -88,8 +88,11 @@ public sealed class Raster
         Waiting--;
     }
 
-    /// <summary>Forgets the parts whose pages were given up, so that they are asked for again; true while any part is kept or on its way.</summary>
-    public bool ForgetRetired()
+    /// <summary>
+    /// Forgets the parts whose pages were given up, so that they are asked for again, counting them; true while any part is kept or on
+    /// its way.
+    /// </summary>
+    public bool ForgetRetired(ref int forgotten)
     {
         bool kept = false;
         for (int i = 0; i < Regions.Length; i++)
@@ -97,6 +100,7 @@ public sealed class Raster
             if (Regions[i] is { IsLive: false })
             {
                 (Regions[i], _isAsked[i]) = (null, false);
+                forgotten++;
             }
 
             kept |= _isAsked[i];

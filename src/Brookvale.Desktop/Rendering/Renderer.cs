@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The atlas's pages drained so far.</summary>
     public int AtlasPagesDrained => _atlas.Drained;
 
+    /// <summary>The sizes and tiles of pictures let go by the atlas while still drawn, so far, each drawn again.</summary>
+    public int PicturesForgotten => _pictures.Forgotten;
+
     /// <summary>The bytes of all the pictures drawn so far.</summary>
     public long DrawnBytes => _pictures.DrawnBytes;
 

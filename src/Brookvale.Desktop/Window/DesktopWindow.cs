@@ -99,6 +99,9 @@ public sealed class DesktopWindow : Xna.Game
     /// <summary>The atlas's pages drained so far.</summary>
     public int AtlasPagesDrained => _renderer?.AtlasPagesDrained ?? 0;
 
+    /// <summary>The sizes and tiles of pictures let go by the atlas while still drawn, so far, each drawn again.</summary>
+    public int PicturesForgotten => _renderer?.PicturesForgotten ?? 0;
+
     /// <summary>Input that takes the place of the player's.</summary>
     public InputFrame? Steering { get; set; }
 

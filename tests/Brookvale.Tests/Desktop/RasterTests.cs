@@ -138,10 +138,14 @@ public sealed class RasterTests
         pages.GiveUpUnusedSince(came);
 
         var kept = drawn.Append(filled).Concat(sharing).ToList();
-        Assert.All(kept, static raster => Assert.True(raster.ForgetRetired() && raster.Regions[0]!.IsLive));
+        int forgotten = 0;
+        Assert.All(kept, raster => Assert.True(raster.ForgetRetired(ref forgotten) && raster.Regions[0]!.IsLive));
+        Assert.Equal(0, forgotten);
         foreach (var gone in old.Except(kept))
         {
-            Assert.False(gone.ForgetRetired());
+            forgotten = 0;
+            Assert.False(gone.ForgetRetired(ref forgotten));
+            Assert.InRange(forgotten, 1, gone.Regions.Length);
             Assert.All(gone.Regions, Assert.Null);
             Assert.All(Enumerable.Range(0, gone.Regions.Length), part => Assert.False(gone.IsAsked(part)));
         }

@@ -18,8 +18,11 @@ public static class FrameBench
             session.WatchFrames();
         }
 
+        int forgotten = session.PicturesForgotten;
         var pan = session.Record(() => Pan(game));
         Percentiles("panning the village", pan);
+        Worst("panning the village", pan);
+        BenchVerb.Print("pictures let go while drawn and drawn again: panning the village", session.PicturesForgotten - forgotten, "");
         if (parts)
         {
             FrameParts.PrintWorst("panning the village", pan, count: 10);
@@ -27,8 +30,10 @@ public static class FrameBench
 
         Worst("a popup's first showing", session.Record(() => Array.ForEach(Popups, button => OpenAndClose(game, button))));
 
+        forgotten = session.PicturesForgotten;
         EnterBoard(game);
         game.Wait(2);
+        BenchVerb.Print("pictures let go while drawn and drawn again: entering the board", session.PicturesForgotten - forgotten, "");
         Allocation("idle board", session.Record(() => game.Wait(5)));
         game.Rehearsal.Wait(TimeSpan.FromMinutes(1));
         BenchVerb.Print($"the board's rehearsal on a copy, wall clock ({game.Rehearsal.Played})", game.Rehearsal.Took.TotalMilliseconds, "ms");

@@ -45,6 +45,7 @@ public static class MemoryBench
         BenchVerb.Print("whole frame, worst: zooming fully out and in", zoom.Max(static frame => frame.Cost.Whole.TotalMilliseconds), "ms");
         BenchVerb.Print("longest that a page drained, through the zoom", longestDrain, "frames");
         longestDrain = 0;
+        int forgotten = session.PicturesForgotten;
         for (int done = 2; done <= Switches; done += 2)
         {
             game.EnterBoard().Open("Exit");
@@ -52,6 +53,7 @@ public static class MemoryBench
             if (done == Switches)
             {
                 BenchVerb.Print("longest that a page drained, through the switches", longestDrain, "frames");
+                BenchVerb.Print("pictures let go while drawn and drawn again, through the switches", session.PicturesForgotten - forgotten, "");
             }
 
             if (done % (Switches / 2) == 0)

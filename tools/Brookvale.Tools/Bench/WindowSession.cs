@@ -40,6 +40,9 @@ public sealed class WindowSession : IDisposable
     /// <summary>The atlas's pages drained so far.</summary>
     public int AtlasPagesDrained => _window.AtlasPagesDrained;
 
+    /// <summary>The sizes and tiles of pictures let go by the atlas while still drawn, so far, each drawn again.</summary>
+    public int PicturesForgotten => _window.PicturesForgotten;
+
     /// <summary>Every quest done, and a board with only its top row free: generators below it, then pairs that can be merged.</summary>
     public static SaveFile FinishedVillage()
     {
