@@ -3,7 +3,10 @@ namespace Brookvale.Game.Core;
 /// <summary>Typed access to the device's preferences, which hold only text.</summary>
 public static class VantryPrefs
 {
-    public static void SetBool(string key, bool value) => SetString(key, value ? "True" : "False");
+    public static void SetBool(string key, bool value) => SetString(key, Text(value));
+
+    /// <summary>A flag as the preferences hold it, for text put together before it is set.</summary>
+    public static string Text(bool value) => value ? "True" : "False";
 
     /// <summary>The default for an absent key; false for text that is no boolean.</summary>
     public static bool GetBool(string key, bool defaultValue = false) =>

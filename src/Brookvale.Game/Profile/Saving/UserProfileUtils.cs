@@ -140,15 +140,12 @@ public static class UserProfileUtils
         keys[keyCurrentLevel] = profile.current_level.ToText();
         keys[keyTermsVersion] = profile.agree_terms_version.ToText();
         keys[keyInstallDate] = profile.install_date;
-        keys[keyRetentionDay1] = Flag(profile.logged_retention_day1);
-        keys[keyRetentionDay7] = Flag(profile.logged_retention_day7);
-        keys[keyLongClickComplete] = Flag(profile.longClick_complete);
+        keys[keyRetentionDay1] = VantryPrefs.Text(profile.logged_retention_day1);
+        keys[keyRetentionDay7] = VantryPrefs.Text(profile.logged_retention_day7);
+        keys[keyLongClickComplete] = VantryPrefs.Text(profile.longClick_complete);
     }
 
     private static void PutTimes(Dictionary<string, string> keys, UserProfile profile) => keys.Map(keyTimeData, profile.timeData, SaveWriter.Text);
-
-    // As the preferences have always held a flag.
-    private static string Flag(bool value) => value ? "True" : "False";
 
     /// <summary>
     /// The tutorial holds the generator and the store back until it sees the very items and quests that it expects.
