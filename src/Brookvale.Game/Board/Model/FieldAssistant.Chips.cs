@@ -43,42 +43,23 @@ public sealed partial class FieldAssistant
         return product;
     }
 
-    // A merge or a product takes a chip made ahead, and a merge its flash; the next of each is made in a frame after it: the releases
-    // that make chips are the frames with most to do on the board, and a chip's nodes, or a flash's, are the same whenever they are made.
-    private Chip? _spare;
-    private long _spareTaken = -1;
-    private Node? _spareFlash;
-    private long _spareFlashTaken = -1;
+    // A merge or a product takes a chip made ahead, and a merge its flash: the releases that make chips are the frames with most to do
+    // on the board, and a chip's nodes, or a flash's, are the same whenever they are made.
+    private readonly MadeAhead<Chip> _chips = new(static () => ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip)!);
+    private readonly MadeAhead<Node> _flashes = new(static () => ContentAssistant.main.GetItem(ContentAssistant.FX_FlashCoin)!);
 
     protected override void OnUpdate()
     {
-        if (Slot.all.Count == 0)
+        if (Slot.all.Count > 0)
         {
-            return;
+            _chips.Prepare();
+            _flashes.Prepare();
         }
-
-        if (_spare is null && Time.Frame != _spareTaken)
-        {
-            _spare = ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip);
-        }
-
-        if (_spareFlash is null && Time.Frame != _spareFlashTaken)
-        {
-            _spareFlash = ContentAssistant.main.GetItem(ContentAssistant.FX_FlashCoin);
-        }
-    }
-
-    private Node TakeFlash()
-    {
-        var flash = _spareFlash ?? ContentAssistant.main.GetItem(ContentAssistant.FX_FlashCoin)!;
-        (_spareFlash, _spareFlashTaken) = (null, Time.Frame);
-        return flash;
     }
 
     private Chip NewChip(ItemKey item, Vector2 position)
     {
-        var chip = _spare ?? ContentAssistant.main.GetItem<Chip>(ContentAssistant.Chip)!;
-        (_spare, _spareTaken) = (null, Time.Frame);
+        var chip = _chips.Take();
         chip.AddChipComponent(item.Line, item.Level);
         ui.Add(chip.Node).Position = position;
         return chip;

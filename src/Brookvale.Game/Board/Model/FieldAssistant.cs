@@ -74,7 +74,7 @@ public sealed partial class FieldAssistant(FieldLayout ui) : SceneSingleton<Fiel
 
     /// <summary>The flash of a merge, a chip stored or a time skip: the first of a frame from a copy made ahead.</summary>
     public void ShowFlash(Vector2 position) =>
-        OverTheBoard(ContentAssistant.ShowEffect(TakeFlash(), ui, position, ProjectParameters.main.fx_puzzle_scale, seconds: 1));
+        OverTheBoard(ContentAssistant.ShowEffect(_flashes.Take(), ui, position, ProjectParameters.main.fx_puzzle_scale, seconds: 1));
 
     private static void OverTheBoard(Node effect) => (effect.Layer, effect.Order) = (UIAssistant.LAYER_UI, Chip.FlightOrder);
 
